@@ -97,33 +97,7 @@ public static partial class Runtime
     {
         try
         {
-            switch (step)
-            {
-                case Step.Create:
-                    c.OnCreate();
-                    break;
-                case Step.Enable:
-                    c.OnEnable();
-                    break;
-                case Step.Start:
-                    c.OnStart();
-                    break;
-                case Step.PhysicsStep:
-                    c.OnPhysicsStep();
-                    break;
-                case Step.Frame:
-                    c.OnFrame();
-                    break;
-                case Step.LateFrame:
-                    c.OnLateFrame();
-                    break;
-                case Step.Disable:
-                    c.OnDisable();
-                    break;
-                case Step.Destroy:
-                    c.OnDestroy();
-                    break;
-            }
+            c.RunStep(step);
         }
         catch (Exception e)
         {
