@@ -20,7 +20,10 @@ internal static unsafe class NativeLog
     private static void OnLine(int level, sbyte* format, sbyte* args)
     {
         var text = Format(format, args);
-        if (text.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+        if (
+            text.Contains("Failed to initialize GLFW", StringComparison.Ordinal)
+            || text.Contains("Failed to open display", StringComparison.Ordinal)
+        )
             Fail("Rampline needs a graphical desktop, and none was found (is DISPLAY set?).");
         else if (
             text.Contains("Failed to create context", StringComparison.Ordinal)
