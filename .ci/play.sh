@@ -19,7 +19,7 @@ done
 
 echo "play: the real game, killed while it runs"
 data="$out/data"
-dotnet run -c Release --no-build --project src/desktop -- --data "$data" >"$out/game.log" 2>&1 &
+src/desktop/bin/Release/net10.0/Rampline.Desktop --data "$data" >"$out/game.log" 2>&1 &
 game=$!
 sleep 6
 import -window root "$out/menu.png"
