@@ -3,6 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out=${PLAY_OUT:-$(mktemp -d)}
+mkdir -p "$out"
 display=:$((90 + RANDOM % 100))
 Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
 xvfb=$!
@@ -10,7 +11,8 @@ trap 'kill $xvfb 2>/dev/null || true' EXIT
 export DISPLAY=$display
 for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 
-playtest() { dotnet run -c Release --no-build --project tools/playtest -- "$@"; }
+repo=$PWD
+playtest() { dotnet run -c Release --no-build --project "$repo/tools/playtest" -- "$@"; }
 
 for script in tests/play/*.play; do
   echo "play: $script"
