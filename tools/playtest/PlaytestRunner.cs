@@ -18,6 +18,7 @@ public sealed partial class PlaytestRunner
         commands = new(StringComparer.Ordinal)
         {
             ["wait"] = Wait,
+            ["sleep"] = Sleep,
             ["until"] = Until,
             ["press"] = Press,
             ["hold"] = Hold,
