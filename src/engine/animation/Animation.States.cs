@@ -14,9 +14,9 @@ public sealed partial class Animation
     /// </summary>
     private void Sync()
     {
-        if (statesOwner != Object)
+        if (statesMixer != Mixer)
         {
-            statesOwner = Object;
+            statesMixer = Mixer;
             var old = order;
             order = [];
             byName = new(StringComparer.Ordinal);

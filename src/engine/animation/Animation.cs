@@ -7,7 +7,10 @@ public sealed partial class Animation : AnimationPlayer
 {
     private List<AnimationState> order = [];
     private Dictionary<string, AnimationState> byName = new(StringComparer.Ordinal);
-    private Scenes.SceneObject? statesOwner;
+
+    // The mixer the states were made with; a copy from a template brings the original's states and mixer.
+    // (Not the owning object: the copier would point that at the copy.)
+    private Mixer? statesMixer;
 
     /// <summary>The clips it can play, by their names; the first plays on start when <see cref="PlayAutomatically"/>.</summary>
     public List<AnimationClip> Clips { get; set; } = [];

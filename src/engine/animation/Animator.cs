@@ -1,5 +1,4 @@
 using Rampline.Engine.Diagnostics;
-using Rampline.Engine.Scenes;
 
 namespace Rampline.Engine.Animation;
 
@@ -9,8 +8,9 @@ public sealed partial class Animator : AnimationPlayer
     private AnimatorController? controller;
     private AnimatorGraph? graph;
 
-    // The object the graph and parameter values were made for; a template copy starts with the original's.
-    private SceneObject? graphOwner;
+    // The mixer the graph and parameter values were made with; a copy from a template brings the original's.
+    // (Not the owning object: the copier would point that at the copy.)
+    private Mixer? graphMixer;
 
     /// <summary>The state machine it runs; setting another starts over in that one's first state.</summary>
     public AnimatorController? Controller
@@ -74,11 +74,11 @@ public sealed partial class Animator : AnimationPlayer
     {
         if (controller is null)
             return false;
-        if (graph is not null && graphOwner == Object)
+        if (graph is not null && graphMixer == Mixer)
             return true;
         var kept = graph?.Controller == controller ? values : null;
         graph = AnimatorGraph.Compile(controller);
-        graphOwner = Object;
+        graphMixer = Mixer;
         reported = new(StringComparer.Ordinal);
         values = kept is null ? [.. graph.Parameters.Select(p => p.Default)] : [.. kept];
         if (graph.Default >= 0)

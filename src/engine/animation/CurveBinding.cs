@@ -7,7 +7,10 @@ public sealed class CurveBinding
 {
     /// <param name="path">Slash-separated child names from the animated object; "" for the object itself.</param>
     /// <param name="property">Any property but <see cref="AnimatedProperty.Custom"/>, which takes the other constructor.</param>
-    /// <param name="curve">Value by clip time in seconds; Euler curves are in degrees and turn the short way.</param>
+    /// <param name="curve">
+    /// Value by clip time in seconds. Euler curves are in degrees and each step between keys turns the shorter
+    /// way round (350 → 10 passes 360), so a full turn takes keys less than half a turn apart.
+    /// </param>
     public CurveBinding(string path, AnimatedProperty property, Curve curve)
     {
         if (property == AnimatedProperty.Custom)
