@@ -29,6 +29,8 @@ public sealed class ClipEventTests : EngineTest
         public void A() => Heard.Add($"{Clock.FrameCount}A");
 
         public void B() => Heard.Add($"{Clock.FrameCount}B");
+
+        public void C() => Heard.Add($"{Clock.FrameCount}C");
     }
 
     /// <summary>A second listener; only its no-argument step matches.</summary>
@@ -74,16 +76,22 @@ public sealed class ClipEventTests : EngineTest
     }
 
     [Theory]
-    [InlineData(WrapMode.Loop, "1A 3B 3A 5B 6A")]
-    [InlineData(WrapMode.PingPong, "1A 3B 3B 5A 6A")]
-    public void Events_fire_in_order_when_a_frame_spans_the_end_of_a_pass(WrapMode wrap, string expected)
+    [InlineData(WrapMode.Loop, 0.2f, 1.2f, "1C 1A 3B 3C 3A 5B 5C 6A")]
+    [InlineData(WrapMode.PingPong, 0.2f, 1.2f, "1C 1A 3B 3B 5A 5C 6A")]
+    [InlineData(WrapMode.Loop, 0.25f, 1f, "1C 1A 2B 2C 3A 4B 4C")]
+    public void Events_fire_in_order_when_a_frame_spans_the_end_of_a_pass(
+        WrapMode wrap,
+        float frame,
+        float seconds,
+        string expected
+    )
     {
         var clip = new AnimationClip("Wave", 0.5f, wrap)
         {
-            Events = { new AnimationEvent(0.45f, "B"), new AnimationEvent(0.05f, "A") },
+            Events = { new AnimationEvent(0.45f, "B"), new AnimationEvent(0.05f, "A"), new AnimationEvent(0f, "C") },
         };
         var (ear, _) = Play(clip);
-        Run(1.2f, 0.2f);
+        Run(seconds, frame);
         Assert.Equal(expected, string.Join(' ', ear.Heard));
     }
 
