@@ -15,6 +15,7 @@ public sealed partial class Animation : AnimationPlayer
     /// <summary>The clips it can play, by their names; the first plays on start when <see cref="PlayAutomatically"/>.</summary>
     public List<AnimationClip> Clips { get; set; } = [];
 
+    /// <summary>Plays the first clip on start, unless one was played before.</summary>
     public bool PlayAutomatically { get; set; } = true;
 
     /// <summary>When set, every state plays with this wrap mode instead of its clip's.</summary>
@@ -72,14 +73,16 @@ public sealed partial class Animation : AnimationPlayer
 
     protected internal override void OnStart()
     {
-        if (PlayAutomatically && Clips.Count > 0)
+        // A clip played while the scene was built is left playing.
+        if (PlayAutomatically && !IsPlaying && Clips.Count > 0)
             Play(Clips[0].Name);
     }
 
     internal override void Advance(float seconds)
     {
         var mixer = Mixer;
-        foreach (var s in States)
+        Sync();
+        foreach (var s in order)
             s.WrapMode = WrapMode ?? s.Clip.WrapMode;
         mixer.Advance(seconds);
         mixer.Apply();

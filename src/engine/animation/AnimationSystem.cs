@@ -1,3 +1,4 @@
+using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Engine.Animation;
@@ -40,7 +41,15 @@ internal sealed class AnimationSystem : EngineSystem
             if (!p.IsStarted)
                 continue;
             var seconds = p.UpdateMode == AnimationUpdateMode.Unscaled ? Clock.UnscaledDeltaTime : Clock.FrameDelta;
-            Runtime.Guard(p, () => p.Advance(seconds), "Advance");
+            // Not through Runtime.Guard: a closure for every player every frame is garbage for nothing.
+            try
+            {
+                p.Advance(seconds);
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"{p.GetType().Name}.Advance on '{p.Object.Path}'", e);
+            }
         }
         if (anyGone)
             players.RemoveAll(Drop);

@@ -1,23 +1,5 @@
 namespace Rampline.Engine.Animation;
 
-/// <summary>How an animator condition compares its parameter.</summary>
-public enum ConditionMode
-{
-    Greater,
-    Less,
-    Equal,
-    NotEqual,
-
-    /// <summary>A bool parameter is true.</summary>
-    True,
-
-    /// <summary>A bool parameter is false.</summary>
-    False,
-
-    /// <summary>A trigger parameter is set.</summary>
-    Trigger,
-}
-
 /// <summary>One test of a transition: a parameter compared with a threshold, or a bool or trigger checked.</summary>
 public sealed record AnimatorCondition(string Parameter, ConditionMode Mode, float Threshold = 0f)
 {

@@ -2,18 +2,6 @@ using Rampline.Engine.Diagnostics;
 
 namespace Rampline.Engine.Animation;
 
-/// <summary>A transition with its states and parameters looked up by index.</summary>
-internal sealed record Route(
-    AnimatorTransition Source,
-    int To,
-    (int Parameter, AnimatorCondition Test)[] Tests,
-    int[] Triggers
-)
-{
-    /// <summary>Whether it may enter the state that is playing: only by using up a trigger, so it cannot repeat every frame.</summary>
-    public bool MayReenter => Source.ConsumesTrigger && Triggers.Length > 0;
-}
-
 /// <summary>A controller made ready to run: names resolved to indices, faulty transitions reported and left out.</summary>
 internal sealed class AnimatorGraph
 {

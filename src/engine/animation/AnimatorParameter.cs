@@ -1,16 +1,5 @@
 namespace Rampline.Engine.Animation;
 
-/// <summary>The kind of value an animator parameter holds.</summary>
-public enum AnimatorParameterType
-{
-    Float,
-    Int,
-    Bool,
-
-    /// <summary>A flag that stays set until a transition uses it up or it is reset.</summary>
-    Trigger,
-}
-
 /// <summary>A named value of an animator controller that transitions test, with its starting value.</summary>
 public sealed record AnimatorParameter(string Name, AnimatorParameterType Type, double Default = 0)
 {

@@ -1,8 +1,5 @@
 namespace Rampline.Engine.Animation;
 
-/// <summary>One event of a clip falling due at a state time in seconds.</summary>
-internal readonly record struct EventDue(double At, int Index);
-
 /// <summary>Finds the events a span of playback passes, in the order it passes them.</summary>
 internal static class EventTimes
 {

@@ -60,16 +60,13 @@ internal sealed class RigTarget(Transform transform)
         switch (p)
         {
             case AnimatedProperty.PositionX or AnimatedProperty.PositionY or AnimatedProperty.PositionZ:
-                With(ref position, p - AnimatedProperty.PositionX, v);
-                positionDirty = true;
+                positionDirty |= With(ref position, p - AnimatedProperty.PositionX, v);
                 break;
             case AnimatedProperty.EulerX or AnimatedProperty.EulerY or AnimatedProperty.EulerZ:
-                With(ref euler, p - AnimatedProperty.EulerX, v);
-                rotationDirty = true;
+                rotationDirty |= With(ref euler, p - AnimatedProperty.EulerX, v);
                 break;
             case AnimatedProperty.ScaleX or AnimatedProperty.ScaleY or AnimatedProperty.ScaleZ:
-                With(ref scale, p - AnimatedProperty.ScaleX, v);
-                scaleDirty = true;
+                scaleDirty |= With(ref scale, p - AnimatedProperty.ScaleX, v);
                 break;
             case AnimatedProperty.Active:
                 Transform.Object.SetActive(v > 0.5f);
@@ -77,7 +74,7 @@ internal sealed class RigTarget(Transform transform)
         }
     }
 
-    /// <summary>Writes what was set since the last flush to the transform.</summary>
+    /// <summary>Writes what changed since the last flush to the transform; a held pose leaves it (and its version) alone.</summary>
     public void Flush()
     {
         if (positionDirty)
@@ -92,8 +89,10 @@ internal sealed class RigTarget(Transform transform)
         positionDirty = rotationDirty = scaleDirty = false;
     }
 
-    private static void With(ref Vector3 v, int axis, float value)
+    /// <summary>Sets one axis; true when that changed it.</summary>
+    private static bool With(ref Vector3 v, int axis, float value)
     {
+        var old = v;
         switch (axis)
         {
             case 0:
@@ -106,5 +105,6 @@ internal sealed class RigTarget(Transform transform)
                 v.Z = value;
                 break;
         }
+        return v != old;
     }
 }

@@ -47,6 +47,11 @@ public sealed class AnimatorTests : EngineTest
             Transitions = [.. transitions],
         };
 
+    private static readonly AnimatorTransition RunWhenFast = new("Idle", "Run")
+    {
+        Conditions = { AnimatorCondition.Greater("Speed", 1f) },
+    };
+
     private static Animator Start(AnimatorController controller)
     {
         Animator? animator = null;
@@ -117,15 +122,7 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void On_a_loop_an_exit_time_comes_round_once_a_pass()
     {
-        var animator = Start(
-            Controller(
-                new AnimatorTransition("Idle", "Run")
-                {
-                    ExitTime = 0.5f,
-                    Conditions = { AnimatorCondition.Greater("Speed", 1f) },
-                }
-            )
-        );
+        var animator = Start(Controller(RunWhenFast with { ExitTime = 0.5f }));
         Run(0.7f);
         animator.SetFloat("Speed", 2f);
         Run(0.7f);
@@ -181,15 +178,7 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void A_cross_fade_blends_both_poses_and_reports_the_state_being_left()
     {
-        var animator = Start(
-            Controller(
-                new AnimatorTransition("Idle", "Run")
-                {
-                    FadeSeconds = 0.5f,
-                    Conditions = { AnimatorCondition.Greater("Speed", 1f) },
-                }
-            )
-        );
+        var animator = Start(Controller(RunWhenFast with { FadeSeconds = 0.5f }));
         Run(0.1f);
         animator.SetFloat("Speed", 3f);
         Frame();
