@@ -209,4 +209,29 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(new Vector3(3, 10, 4), animator.Transform.LocalPosition);
         Assert.False(animator.Play("Fly"));
     }
+
+    [Fact]
+    public void Copies_of_a_template_keep_its_parameters_and_run_on_their_own()
+    {
+        var controller = Controller(RunWhenFast);
+        var template = new Template(
+            "hopper",
+            root => ((Animator)root.AddComponent(new Animator { Controller = controller })).SetFloat("Speed", 0.5f)
+        );
+        Animator? a = null,
+            b = null;
+        RunScene(_ =>
+        {
+            a = template.Instantiate().GetComponent<Animator>();
+            b = template.Instantiate().GetComponent<Animator>();
+        });
+        Frame();
+        Assert.Equal(0.5f, a!.GetFloat("Speed"));
+        b!.SetFloat("Speed", 2f);
+        Run(0.1f);
+        Assert.Equal("Idle", a.GetCurrentState().Name);
+        Assert.Equal("Run", b.GetCurrentState().Name);
+        Assert.Equal(0f, a.Transform.LocalPosition.Y);
+        Assert.Equal(10f, b.Transform.LocalPosition.Y);
+    }
 }
