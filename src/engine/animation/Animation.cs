@@ -71,7 +71,7 @@ public sealed partial class Animation : AnimationPlayer
             s.Speed = speed;
     }
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         // A clip played while the scene was built is left playing.
         if (PlayAutomatically && !IsPlaying && Clips.Count > 0)

@@ -18,7 +18,7 @@ public abstract class AnimationPlayer : Component
     /// </summary>
     private protected Mixer Mixer => mixer is { } m && m.Owner == Object ? m : mixer = new Mixer(Object);
 
-    protected internal override void OnEnable() => AnimationSystem.Track(this);
+    protected override void OnEnable() => AnimationSystem.Track(this);
 
     /// <summary>Once a frame, after the components' frame step, with this player's frame seconds.</summary>
     internal abstract void Advance(float seconds);
