@@ -89,7 +89,21 @@ public abstract class LinearLayout : LayoutGroup
     {
         var controlled = axis == 0 ? ControlChildWidth : ControlChildHeight;
         if (!controlled)
+        {
+            // A child that fits its content asks for that, since its own fitter runs after this group.
+            if (
+                child.GetComponent<ContentSizeFitter>() is { IsLive: true } f
+                && (axis == 0 ? f.Horizontal : f.Vertical) != FitMode.Unconstrained
+            )
+            {
+                var asked =
+                    axis == 0
+                        ? UiLayout.Horizontal(child.Object)
+                        : UiLayout.Vertical(child.Object, width > 0 ? width : OwnSize(child, 0));
+                return LayoutSize.Fixed(ContentSizeFitter.Pick(axis == 0 ? f.Horizontal : f.Vertical, asked));
+            }
             return LayoutSize.Fixed(OwnSize(child, axis));
+        }
         return axis == 0 ? UiLayout.Horizontal(child.Object) : UiLayout.Vertical(child.Object, width);
     }
 

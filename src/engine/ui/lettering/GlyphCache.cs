@@ -19,7 +19,7 @@ public sealed class GlyphCache
     private static readonly Dictionary<(FontWeight, int, bool), GlyphCache> All = [];
     private readonly SKFont font;
     private readonly Dictionary<char, float> advances = [];
-    private readonly Dictionary<char, Glyph?> glyphs = [];
+    private readonly Dictionary<(char, int), Glyph?> glyphs = [];
     private int generation = -2;
 
     private GlyphCache(FontWeight weight, float pixelSize, bool italic)
@@ -70,29 +70,35 @@ public sealed class GlyphCache
         return a;
     }
 
-    /// <summary>The painted glyph, or null for one with no ink, such as a space.</summary>
-    public Glyph? Get(char c)
+    /// <summary>Horizontal positions a pixel is split into, so letters keep even spacing at small sizes.</summary>
+    public const int Subpixels = 4;
+
+    /// <summary>
+    /// The painted glyph for a pen at <paramref name="subpixel"/> quarters of a pixel right of a whole pixel, or
+    /// null for one with no ink, such as a space.
+    /// </summary>
+    public Glyph? Get(char c, int subpixel = 0)
     {
         if (generation != UiAtlas.Glyphs.Generation)
         {
             glyphs.Clear();
             generation = UiAtlas.Glyphs.Generation;
         }
-        if (glyphs.TryGetValue(c, out var g))
+        if (glyphs.TryGetValue((c, subpixel), out var g))
             return g;
-        g = Paint(c);
-        glyphs[c] = g;
+        g = Paint(c, subpixel / (float)Subpixels);
+        glyphs[(c, subpixel)] = g;
         if (generation != UiAtlas.Glyphs.Generation)
         {
             // The atlas started over while painting this one; the others must be painted again.
             glyphs.Clear();
-            glyphs[c] = g;
+            glyphs[(c, subpixel)] = g;
             generation = UiAtlas.Glyphs.Generation;
         }
         return g;
     }
 
-    private Glyph? Paint(char c)
+    private Glyph? Paint(char c, float shift)
     {
         Span<char> one = [c];
         Span<float> widths = stackalloc float[1];
@@ -101,16 +107,16 @@ public sealed class GlyphCache
         var b = bounds[0];
         if (b.Width <= 0 || b.Height <= 0)
             return null;
-        var left = (int)MathF.Floor(b.Left) - Pad;
+        var left = (int)MathF.Floor(b.Left + shift) - Pad;
         var top = (int)MathF.Floor(b.Top) - Pad;
-        var w = (int)MathF.Ceiling(b.Right) + Pad - left;
+        var w = (int)MathF.Ceiling(b.Right + shift) + Pad - left;
         var h = (int)MathF.Ceiling(b.Bottom) + Pad - top;
         using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var paint = new SKPaint { Color = SKColors.White, IsAntialias = true })
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.DrawText(c.ToString(), -left, -top, SKTextAlign.Left, font, paint);
+            canvas.DrawText(c.ToString(), shift - left, -top, SKTextAlign.Left, font, paint);
         }
         var rgba = new byte[w * h * 4];
         var alpha = bitmap.GetPixelSpan();

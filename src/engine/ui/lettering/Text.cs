@@ -121,13 +121,21 @@ public sealed class Text : Graphic, ILayoutSource
     {
         var scale = painter.CanvasScale;
         var l = LayoutFor(rect.Size, scale);
+        // Pens are placed in window pixels: whole pixels down, quarter pixels across (glyphs are painted per quarter).
+        var origin = painter.ToPixel(rect.Min);
+        const int Sub = GlyphCache.Subpixels;
         foreach (var g in l.Glyphs)
         {
             if (g.Char is ' ' or '\n' or '\t')
                 continue;
-            if (g.Cache.Get(g.Char) is not { } glyph)
+            var x = origin.X + g.X;
+            var whole = MathF.Floor(x);
+            var sub = (int)MathF.Round((x - whole) * Sub);
+            if (sub == Sub)
+                (whole, sub) = (whole + 1, 0);
+            if (g.Cache.Get(g.Char, sub) is not { } glyph)
                 continue;
-            var px = new Vector2(MathF.Round(g.X) + glyph.OffsetX, MathF.Round(g.Baseline) + glyph.OffsetY);
+            var px = new Vector2(whole + glyph.OffsetX, MathF.Round(origin.Y + g.Baseline) + glyph.OffsetY) - origin;
             var slot = glyph.Slot;
             painter.PixelQuad(
                 slot.Texture,

@@ -18,6 +18,9 @@ public sealed class Image : Graphic, ILayoutSource
     /// <summary>Whether a radial fill sweeps clockwise as seen on screen.</summary>
     public bool FillClockwise = true;
 
+    /// <summary>Turns a radial fill's start clockwise from its origin, in degrees (a gauge starts at 225°).</summary>
+    public float FillOffsetDegrees;
+
     /// <summary>Whether a sliced image draws its centre.</summary>
     public bool FillCenter = true;
 
@@ -141,13 +144,14 @@ public sealed class Image : Graphic, ILayoutSource
     /// </summary>
     private void Radial(UiPainter painter, Rect rect, Texture texture, Rect uv, float amount)
     {
-        var start = FillOrigin switch
-        {
-            FillOrigin.Top => 0f,
-            FillOrigin.Right => 90f,
-            FillOrigin.Bottom => 180f,
-            _ => 270f,
-        };
+        var start =
+            FillOrigin switch
+            {
+                FillOrigin.Top => 0f,
+                FillOrigin.Right => 90f,
+                FillOrigin.Bottom => 180f,
+                _ => 270f,
+            } + FillOffsetDegrees;
         var sweep = 360f * amount;
         var (from, to) = FillClockwise ? (start, start + sweep) : (start - sweep, start);
         var first = (int)MathF.Floor(from / 45f);
