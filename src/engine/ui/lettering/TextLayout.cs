@@ -102,6 +102,8 @@ public sealed class TextLayout
             y += height;
         }
         Height = top;
+        if (box.X > 0 && Width > box.X + 0.5f)
+            Fits = false;
         Length = items.Count == 0 ? 0 : items[^1].Index + 1;
     }
 

@@ -102,9 +102,9 @@ public sealed class ScrollView
         {
             var size = v.Rect.Size;
             if (offset.X != 0)
-                step.X += offset.X - Rubber(-offset.X, size.X);
+                step.X += offset.X + Rubber(-offset.X, size.X);
             if (offset.Y != 0)
-                step.Y += offset.Y - Rubber(-offset.Y, size.Y);
+                step.Y += offset.Y + Rubber(-offset.Y, size.Y);
         }
         Move(step);
     }
