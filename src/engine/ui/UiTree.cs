@@ -109,8 +109,14 @@ internal static class UiTree
         foreach (var e in canvas.Entries)
         {
             painter.Begin(e.ToPixels, e.Clip, e.Alpha, canvas.ScaleFactor);
-            var g = e.Graphic;
-            Runtime.Guard(g, () => g.Populate(painter, e.Rect), "Populate");
+            try
+            {
+                e.Graphic.Populate(painter, e.Rect);
+            }
+            catch (Exception ex)
+            {
+                Diagnostics.Log.Exception($"{e.Graphic.GetType().Name}.Populate on '{e.Graphic.Object.Path}'", ex);
+            }
         }
     }
 }

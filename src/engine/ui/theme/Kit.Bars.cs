@@ -77,16 +77,11 @@ public static partial class Kit
                 l.Spacing = 8;
                 l.ChildAlignment = Alignment.Left;
             })
-            .With<ContentSizeFitter>(f => (f.Horizontal, f.Vertical) = (FitMode.PreferredSize, FitMode.Unconstrained))
+            .FitWidth()
             .With<LayoutElement>(e => e.MinWidth = minWidth)
             .Holding(
                 IconImage(icon).At(Place.Sized(20, 20)),
-                Label(text, Theme.BodySize, FontWeight.SemiBold)
-                    .At(Place.Sized(10, 36))
-                    .Named("Value")
-                    .With<ContentSizeFitter>(f =>
-                        (f.Horizontal, f.Vertical) = (FitMode.PreferredSize, FitMode.Unconstrained)
-                    )
+                Label(text, Theme.BodySize, FontWeight.SemiBold).At(Place.Sized(10, 36)).Named("Value").FitWidth()
             );
 
     /// <summary>The bar across the top of a screen: the player on the left, counters and buttons on the right.</summary>

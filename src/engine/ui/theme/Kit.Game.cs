@@ -97,18 +97,9 @@ public static partial class Kit
             );
         if (string.IsNullOrEmpty(label))
             return cap;
-        return Row(
-                Place.Sized(200, 22),
-                8,
-                Alignment.Left,
-                SmallCaps(label)
-                    .At(Place.Sized(10, 22))
-                    .With<ContentSizeFitter>(f =>
-                        (f.Horizontal, f.Vertical) = (FitMode.PreferredSize, FitMode.Unconstrained)
-                    ),
-                cap
-            )
-            .Named($"Hint{key}");
+        return Row(Place.Sized(200, 22), 8, Alignment.Left, SmallCaps(label).At(Place.Sized(10, 22)).FitWidth(), cap)
+            .Named($"Hint{key}")
+            .FitWidth();
     }
 
     /// <summary>Page dots, the current one orange.</summary>

@@ -44,10 +44,7 @@ public static partial class Kit
 
     /// <summary>A panel's title: bold slanted capitals, smaller than a heading.</summary>
     public static UiNode Title(string text, Alignment align = Alignment.Left) =>
-        Heading(text, Theme.TitleSize)
-            .Named("Title")
-            .With<LayoutElement>(_ => { })
-            .Then(o => o.GetComponent<Text>()!.Alignment = align);
+        Heading(text, Theme.TitleSize).Named("Title").Then(o => o.GetComponent<Text>()!.Alignment = align);
 
     /// <summary>Quiet text under a heading or beside a value.</summary>
     public static UiNode Caption(string text, Alignment align = Alignment.Left) =>

@@ -54,6 +54,12 @@ public sealed class UiNode(string name) : IEnumerable<UiNode>
         return this;
     }
 
+    /// <summary>Sizes the element's width to its content, as a label or a row of labels asks.</summary>
+    public UiNode FitWidth() =>
+        With<Layout.ContentSizeFitter>(f =>
+            (f.Horizontal, f.Vertical) = (Layout.FitMode.PreferredSize, Layout.FitMode.Unconstrained)
+        );
+
     /// <summary>Runs once the object and all its children exist, for wiring between them.</summary>
     public UiNode Then(Action<SceneObject> after)
     {
