@@ -33,7 +33,11 @@ public sealed class UiSystem : EngineSystem
         return s;
     }
 
-    public override void OnRuntimeStart() => Events.Reset();
+    public override void OnRuntimeStart()
+    {
+        Events.Reset();
+        UiFrame.Publish([]);
+    }
 
     public override void BeginFrame()
     {

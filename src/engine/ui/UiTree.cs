@@ -30,6 +30,7 @@ internal static class UiTree
         scale = MathF.Max(scale, 0.01f);
         canvas.ScaleFactor = scale;
         canvas.Rect = new Rect(0, 0, width / scale, height / scale);
+        UiLayout.MeasureScale = scale;
         UiLayout.Run(canvas.Transform, canvas.Rect, canvas);
         Collect(canvas);
     }

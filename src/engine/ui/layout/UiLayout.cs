@@ -9,6 +9,9 @@ namespace Rampline.Engine.Ui.Layout;
 /// </summary>
 public static class UiLayout
 {
+    /// <summary>Pixels per canvas unit of the canvas being laid out, for measuring text before its rects know their canvas.</summary>
+    public static float MeasureScale { get; internal set; } = 1f;
+
     public static void Run(Transform t, Rect parentRect, Canvas canvas)
     {
         var o = t.Object;
@@ -18,10 +21,10 @@ public static class UiLayout
         var mine = parentRect;
         if (rect is not null)
         {
+            rect.Canvas = canvas;
             if (o.GetComponent<ContentSizeFitter>() is { IsLive: true } fitter)
                 Fit(rect, fitter, parentRect);
             rect.PlaceIn(parentRect);
-            rect.Canvas = canvas;
             mine = rect.Rect;
         }
         if (o.GetComponent<LayoutGroup>() is { IsLive: true } group)

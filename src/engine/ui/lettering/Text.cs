@@ -176,7 +176,7 @@ public sealed class Text : Graphic, ILayoutSource
         return layout;
     }
 
-    private float Scale => GetComponent<UiRect>()?.Canvas?.ScaleFactor ?? 1f;
+    private float Scale => GetComponent<UiRect>()?.Canvas?.ScaleFactor ?? UiLayout.MeasureScale;
 
     private TextLayout Measure(Vector2 box, bool wrap)
     {
