@@ -52,7 +52,7 @@ public sealed class Canvas : Component
     /// <summary>What the last pass found to draw and hit, in draw order.</summary>
     internal List<DrawEntry> Entries { get; } = [];
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Order = nextOrder++;
         UiSystem.Ensure();

@@ -21,5 +21,5 @@ public abstract class Graphic : Component
     /// <summary>Whether a point of layout space inside the rectangle takes the pointer; shapes may refine it.</summary>
     protected internal virtual bool Hit(Vector2 local, Rect rect) => rect.Contains(local);
 
-    protected internal override void OnCreate() => UiSystem.Ensure();
+    protected override void OnCreate() => UiSystem.Ensure();
 }

@@ -20,9 +20,9 @@ public sealed class Bar : Component
     public Color ExtraFill = UiTheme.Default.Action.WithAlpha(0.4f);
     public Color Track = UiTheme.Default.Edge;
 
-    protected internal override void OnEnable() => Show();
+    protected override void OnEnable() => Show();
 
-    protected internal override void OnLateFrame() => Show();
+    protected override void OnLateFrame() => Show();
 
     private void Show()
     {

@@ -18,9 +18,9 @@ public sealed class Gauge : Component
     public Text? Number;
     public Text? GearLabel;
 
-    protected internal override void OnEnable() => Show();
+    protected override void OnEnable() => Show();
 
-    protected internal override void OnLateFrame() => Show();
+    protected override void OnLateFrame() => Show();
 
     private void Show()
     {

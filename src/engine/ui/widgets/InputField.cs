@@ -86,7 +86,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     protected override bool IsChosen => IsFocused;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         base.OnCreate();
         if (TextComponent is not null)
@@ -98,7 +98,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         Show();
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!IsFocused)
             return;

@@ -124,7 +124,7 @@ public sealed class ScrollView
         Move(step);
     }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (Content is null)
             return;

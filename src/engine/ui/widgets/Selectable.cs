@@ -69,21 +69,21 @@ public abstract class Selectable
         Refresh();
     }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         TargetGraphic ??= GetComponent<Graphic>();
         UiSystem.Ensure();
     }
 
-    protected internal override void OnEnable() => Refresh(force: true);
+    protected override void OnEnable() => Refresh(force: true);
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         hovered = pressed = false;
         Refresh();
     }
 
-    protected internal override void OnLateFrame() => Refresh();
+    protected override void OnLateFrame() => Refresh();
 
     /// <summary>Whether the state reads as chosen (a toggle that is on, a focused field).</summary>
     protected virtual bool IsChosen => false;

@@ -60,7 +60,7 @@ public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
             FollowPointer(e.Position - grab);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         base.OnEnable();
         Show();

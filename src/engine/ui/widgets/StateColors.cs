@@ -11,7 +11,7 @@ public sealed class StateColors : Component
     public Graphic? Target;
     public ColorBlock Colors = ColorBlock.Default;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Target ??= GetComponent<Graphic>();
         control = GetComponentInParent<Selectable>();
@@ -22,7 +22,7 @@ public sealed class StateColors : Component
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (control is not null)
             control.StateChanged -= Show;

@@ -47,14 +47,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     protected override bool IsChosen => isOn;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         group?.Register(this);
         ShowMark();
         base.OnEnable();
     }
 
-    protected internal override void OnDestroy() => group?.Unregister(this);
+    protected override void OnDestroy() => group?.Unregister(this);
 
     private void Set(bool value, bool notify)
     {
