@@ -48,14 +48,21 @@ public static class ShowroomRoom
             {
                 l.Type = LightType.Directional;
                 l.Color = Color.Hex("#FFF4E6");
-                l.Intensity = 1.1f;
+                l.Intensity = 0.75f;
                 l.ShadowStrength = 0.8f;
             });
         Lamp(room, "WarmFill", new Vector3(-5f, 2.5f, -3f), Color.Hex("#FF9A4D"), 1.4f, 14f);
         Lamp(room, "CoolRim", new Vector3(5f, 3f, 3.5f), Color.Hex("#27D3F5"), 1.8f, 14f);
         Lamp(room, "TopSpot", new Vector3(0f, 6f, 0f), Color.White, 1.2f, 10f);
+        // The room's "sky" is what glossy surfaces mirror: a dim ceiling over a dark floor, no sun or clouds.
         new SceneObject("Ambience", room.Transform).With<Sky>(s =>
         {
+            s.Zenith = Color.Hex("#202B42");
+            s.Horizon = Color.Hex("#34425F");
+            s.Ground = Color.Hex("#0A0F19");
+            s.CloudCover = 0f;
+            s.SunSize = 0f;
+            s.SunGlow = 0f;
             s.AmbientSky = Color.Hex("#3A4A6E");
             s.AmbientGround = Color.Hex("#151B2A");
             s.AmbientIntensity = 0.7f;
@@ -66,7 +73,7 @@ public static class ShowroomRoom
     {
         var glossy = new Material("showroom floor")
         {
-            BaseColor = Color.Hex("#1A2233"),
+            BaseColor = Color.Hex("#10151F"),
             Smoothness = 0.85f,
             ClearCoat = 0.6f,
         };
@@ -76,7 +83,7 @@ public static class ShowroomRoom
         // A ring of light set into the floor round the turntable.
         var ring = new MeshBuilder().Cylinder(Vector3.Zero, 3.55f, 3.55f, 0.012f, 72, caps: true).ToMesh("floor ring");
         var inner = new MeshBuilder().Cylinder(new Vector3(0, 0.001f, 0), 3.45f, 3.45f, 0.012f, 72).ToMesh("floor gap");
-        Renderer(room, "FloorRing", ring, Glow("#27D3F5", 1.6f), castShadows: false);
+        Renderer(room, "FloorRing", ring, Glow("#27D3F5", 0.9f), castShadows: false);
         Renderer(room, "FloorGap", inner, glossy, castShadows: false);
     }
 
@@ -84,17 +91,17 @@ public static class ShowroomRoom
     {
         var wall = new Material("showroom wall")
         {
-            BaseColor = Color.Hex("#121A2A"),
+            BaseColor = Color.Hex("#26324A"),
             Smoothness = 0.3f,
             DoubleSided = true,
         };
         var b = new MeshBuilder();
-        // A half-round wall behind the turntable, open towards the camera.
-        const int Segments = 28;
+        // A round wall all about the room.
+        const int Segments = 40;
         for (var i = 0; i < Segments; i++)
         {
-            float a0 = MathF.PI * i / Segments,
-                a1 = MathF.PI * (i + 1) / Segments;
+            float a0 = MathF.Tau * i / Segments,
+                a1 = MathF.Tau * (i + 1) / Segments;
             var p0 = new Vector3(MathF.Cos(a0) * 14f, 0, MathF.Sin(a0) * 14f + 2f);
             var p1 = new Vector3(MathF.Cos(a1) * 14f, 0, MathF.Sin(a1) * 14f + 2f);
             var n = -Vector3.Normalize(new Vector3(MathF.Cos((a0 + a1) / 2), 0, MathF.Sin((a0 + a1) / 2)));
@@ -102,21 +109,21 @@ public static class ShowroomRoom
             var v1 = b.Vertex(p1, n);
             var v2 = b.Vertex(p1 + new Vector3(0, 9f, 0), n);
             var v3 = b.Vertex(p0 + new Vector3(0, 9f, 0), n);
-            b.Quad(v0, v3, v2, v1);
+            b.Quad(v0, v1, v2, v3);
         }
         Renderer(room, "BackWall", b.ToMesh("back wall"), wall, castShadows: false);
 
         // Upright light strips on the wall, orange at the sides, white behind the car.
         var strip = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.12f, 5.5f, 0.05f)).ToMesh("light strip");
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 14; i++)
         {
-            var a = MathF.PI * (i + 0.5f) / 9;
+            var a = MathF.Tau * (i + 0.5f) / 14;
             var at = new Vector3(MathF.Cos(a) * 13.9f, 3.4f, MathF.Sin(a) * 13.9f + 2f);
             var o = Renderer(
                 room,
                 "Strip" + i,
                 strip,
-                i is 0 or 8 ? Glow("#FF6B1A", 2f) : Glow("#DDE8FF", 1.5f),
+                i % 4 == 0 ? Glow("#FF6B1A", 1f) : Glow("#DDE8FF", 0.9f),
                 castShadows: false
             );
             o.Transform.LocalPosition = at;
@@ -125,7 +132,7 @@ public static class ShowroomRoom
         var band = new MeshBuilder()
             .Cylinder(new Vector3(0, 0.25f, 2f), 13.95f, 13.95f, 0.05f, 56, caps: false)
             .ToMesh("wall band");
-        Renderer(room, "WallBand", band, Glow("#27D3F5", 1.2f), castShadows: false);
+        Renderer(room, "WallBand", band, Glow("#27D3F5", 0.8f), castShadows: false);
     }
 
     private static void Turntable(SceneObject room)
@@ -143,12 +150,12 @@ public static class ShowroomRoom
         var rim = new MeshBuilder()
             .Cylinder(new Vector3(0, 0.07f, 0), 3.13f, 3.13f, 0.035f, 64, caps: false)
             .ToMesh("rim");
-        Renderer(table, "Rim", rim, Glow("#FF6B1A", 2.2f), castShadows: false);
+        Renderer(table, "Rim", rim, Glow("#FF6B1A", 1f), castShadows: false);
         // Spokes of light under the car, so the turning can be seen.
         var spoke = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.05f, 0.01f, 2.4f)).ToMesh("spoke");
         for (var i = 0; i < 6; i++)
         {
-            var o = Renderer(table, "Spoke" + i, spoke, Glow("#2C3A57", 1f), castShadows: false);
+            var o = Renderer(table, "Spoke" + i, spoke, Glow("#3A4C73", 1f), castShadows: false);
             o.Transform.LocalPosition = new Vector3(0, 0.165f, 0);
             o.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * MathF.PI / 6);
         }
@@ -161,7 +168,7 @@ public static class ShowroomRoom
     private static Material Glow(string hex, float intensity) =>
         new("glow " + hex)
         {
-            BaseColor = Color.Hex(hex),
+            BaseColor = Color.Black,
             Emission = Color.Hex(hex),
             EmissionIntensity = intensity,
             Unlit = true,
