@@ -1,6 +1,7 @@
 using Rampline.Content.Scenes;
 using Rampline.Desktop.Hosting;
 using Rampline.Engine.Diagnostics;
+using Rampline.Engine.Platform;
 using Rampline.Playtest.Hosts;
 using Rampline.Playtest.Script;
 
@@ -29,6 +30,7 @@ public static class PlaytestApp
         {
             using var session = GameSession.Open(data, DesktopApp.SettingsPath, GameScenes.Create(), options.Seed);
             using IPlayHost host = options.Window ? WindowHost.Open() : new HeadlessHost();
+            WebLinks.Opener = null; // a script never opens a browser
             GameSession.Begin(null);
             var runner = new PlaytestRunner(host, options.Fps, options.Seed, Console.Out);
             var failure = runner.Run(lines);

@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using Rampline.Content.Scenes;
+using Rampline.Desktop.Browser;
 using Rampline.Desktop.Rendering;
 using Rampline.Desktop.Window;
 using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Input;
+using Rampline.Engine.Platform;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
 using Raylib_cs;
@@ -44,6 +46,7 @@ public static class DesktopApp
                 GameSession.Begin(options.Scene);
             using var window = GameWindow.Open(1280, 720, "Rampline");
             using var renderer = new GlRenderer(window.Gl);
+            WebLinks.Opener = SystemBrowser.Open;
             GameSession.Begin(options.Scene);
             Loop(window, renderer);
             return 0;
@@ -60,6 +63,7 @@ public static class DesktopApp
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed.TotalSeconds;
         var targetFps = -1;
+        var shown = false;
         while (!window.CloseRequested && !Runtime.QuitRequested)
         {
             if (Clock.TargetFrameRate != targetFps)
@@ -75,6 +79,12 @@ public static class DesktopApp
             window.BeginFrame();
             renderer.Render(window.Width, window.Height);
             window.EndFrame();
+            if (!shown)
+            {
+                shown = true;
+                var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+                Log.Info($"First frame shown {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms after start.");
+            }
         }
         Log.Info("Quitting.");
     }
