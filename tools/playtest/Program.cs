@@ -1,1 +1,3 @@
-return 0;
+using Rampline.Playtest;
+
+return PlaytestApp.Run(args);

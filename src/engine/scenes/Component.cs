@@ -41,33 +41,33 @@ public abstract partial class Component
     }
 
     /// <summary>Once, when its object first becomes active, even while the component is disabled.</summary>
-    protected internal virtual void OnCreate() { }
+    protected virtual void OnCreate() { }
 
-    protected internal virtual void OnEnable() { }
+    protected virtual void OnEnable() { }
 
     /// <summary>Once, before the first step or frame after it was first enabled.</summary>
-    protected internal virtual void OnStart() { }
+    protected virtual void OnStart() { }
 
     /// <summary>Every fixed physics step of <see cref="Clock.PhysicsStep"/> scaled seconds.</summary>
-    protected internal virtual void OnPhysicsStep() { }
+    protected virtual void OnPhysicsStep() { }
 
-    protected internal virtual void OnFrame() { }
+    protected virtual void OnFrame() { }
 
     /// <summary>After every component's frame step; cameras follow here.</summary>
-    protected internal virtual void OnLateFrame() { }
+    protected virtual void OnLateFrame() { }
 
-    protected internal virtual void OnDisable() { }
+    protected virtual void OnDisable() { }
 
     /// <summary>Once, when a created component is removed, its scene unloads or the game quits.</summary>
-    protected internal virtual void OnDestroy() { }
+    protected virtual void OnDestroy() { }
 
-    protected internal virtual void OnContactBegin(Contact contact) { }
+    protected virtual void OnContactBegin(Contact contact) { }
 
-    protected internal virtual void OnContactEnd(Contact contact) { }
+    protected virtual void OnContactEnd(Contact contact) { }
 
-    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnTriggerEnter(Collider other) { }
 
-    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) { }
 
     /// <summary>Removes this component (not its object) at the end of the frame.</summary>
     public static void Destroy(Component? c)
@@ -88,6 +88,46 @@ public abstract partial class Component
     public override string ToString() => $"{GetType().Name} on {(Object is null ? "nothing" : Object.Path)}";
 
     internal void Attach(SceneObject owner) => Object = owner;
+
+    /// <summary>Runs one of the engine's calls; the runtime guards it against exceptions.</summary>
+    internal void RunStep(Step step)
+    {
+        switch (step)
+        {
+            case Step.Create:
+                OnCreate();
+                break;
+            case Step.Enable:
+                OnEnable();
+                break;
+            case Step.Start:
+                OnStart();
+                break;
+            case Step.PhysicsStep:
+                OnPhysicsStep();
+                break;
+            case Step.Frame:
+                OnFrame();
+                break;
+            case Step.LateFrame:
+                OnLateFrame();
+                break;
+            case Step.Disable:
+                OnDisable();
+                break;
+            case Step.Destroy:
+                OnDestroy();
+                break;
+        }
+    }
+
+    internal void RaiseContactBegin(Contact contact) => OnContactBegin(contact);
+
+    internal void RaiseContactEnd(Contact contact) => OnContactEnd(contact);
+
+    internal void RaiseTriggerEnter(Collider other) => OnTriggerEnter(other);
+
+    internal void RaiseTriggerExit(Collider other) => OnTriggerExit(other);
 
     internal void ResetForCopy(SceneObject owner)
     {

@@ -69,9 +69,27 @@ public static partial class Runtime
         if (obj.Scene == kept)
             return;
         obj.Transform.SetParent(null);
+        if (obj.Scene is { IsRunning: false })
+        {
+            // Built with a scene that has not started yet: it moves once that scene has woken its objects.
+            PendingKeeps.Add(obj);
+            return;
+        }
+        var wasActive = obj.ActiveInHierarchy;
         obj.Scene?.RemoveRoot(obj);
         obj.MoveToScene(kept);
         kept.AddRoot(obj);
+        obj.HierarchyActivationChanged(wasActive);
+    }
+
+    private static readonly List<SceneObject> PendingKeeps = [];
+
+    private static void MovePendingKeeps()
+    {
+        foreach (var obj in PendingKeeps)
+            if (!obj.IsDestroyed)
+                Keep(obj);
+        PendingKeeps.Clear();
     }
 
     /// <summary>Asks the game to quit at the end of the frame.</summary>
@@ -97,33 +115,7 @@ public static partial class Runtime
     {
         try
         {
-            switch (step)
-            {
-                case Step.Create:
-                    c.OnCreate();
-                    break;
-                case Step.Enable:
-                    c.OnEnable();
-                    break;
-                case Step.Start:
-                    c.OnStart();
-                    break;
-                case Step.PhysicsStep:
-                    c.OnPhysicsStep();
-                    break;
-                case Step.Frame:
-                    c.OnFrame();
-                    break;
-                case Step.LateFrame:
-                    c.OnLateFrame();
-                    break;
-                case Step.Disable:
-                    c.OnDisable();
-                    break;
-                case Step.Destroy:
-                    c.OnDestroy();
-                    break;
-            }
+            c.RunStep(step);
         }
         catch (Exception e)
         {

@@ -11,11 +11,7 @@ internal sealed record StepTable(bool PhysicsStep, bool Frame, bool LateFrame)
     public static StepTable For(Type type) =>
         Cache.GetOrAdd(
             type,
-            t => new StepTable(
-                Overrides(t, nameof(Component.OnPhysicsStep)),
-                Overrides(t, nameof(Component.OnFrame)),
-                Overrides(t, nameof(Component.OnLateFrame))
-            )
+            t => new StepTable(Overrides(t, "OnPhysicsStep"), Overrides(t, "OnFrame"), Overrides(t, "OnLateFrame"))
         );
 
     private static bool Overrides(Type t, string name)

@@ -14,7 +14,7 @@ public sealed class CopierTests : EngineTest
         public float[] Tuning = [1f, 2f];
         public int Created;
 
-        protected internal override void OnCreate() => Created++;
+        protected override void OnCreate() => Created++;
     }
 
     [Fact]

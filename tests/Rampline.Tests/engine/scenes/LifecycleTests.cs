@@ -12,17 +12,17 @@ public sealed class LifecycleTests : EngineTest
         public List<string> Journal = [];
         public string Tag = "";
 
-        protected internal override void OnCreate() => Journal.Add(Tag + ":create");
+        protected override void OnCreate() => Journal.Add(Tag + ":create");
 
-        protected internal override void OnEnable() => Journal.Add(Tag + ":enable");
+        protected override void OnEnable() => Journal.Add(Tag + ":enable");
 
-        protected internal override void OnStart() => Journal.Add(Tag + ":start");
+        protected override void OnStart() => Journal.Add(Tag + ":start");
 
-        protected internal override void OnFrame() => Journal.Add(Tag + ":frame");
+        protected override void OnFrame() => Journal.Add(Tag + ":frame");
 
-        protected internal override void OnDisable() => Journal.Add(Tag + ":disable");
+        protected override void OnDisable() => Journal.Add(Tag + ":disable");
 
-        protected internal override void OnDestroy() => Journal.Add(Tag + ":destroy");
+        protected override void OnDestroy() => Journal.Add(Tag + ":destroy");
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class LifecycleTests : EngineTest
     {
         public int Steps;
 
-        protected internal override void OnPhysicsStep()
+        protected override void OnPhysicsStep()
         {
             Assert.Equal(Clock.PhysicsStep, Clock.DeltaTime);
             Steps++;
@@ -162,7 +162,7 @@ public sealed class LifecycleTests : EngineTest
 
     private sealed class Thrower : Component
     {
-        protected internal override void OnFrame() => throw new InvalidOperationException("boom");
+        protected override void OnFrame() => throw new InvalidOperationException("boom");
     }
 
     [Fact]

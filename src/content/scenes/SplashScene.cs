@@ -1,0 +1,13 @@
+using Rampline.Engine.Scenes;
+using Rampline.Game.Menus.Kit;
+
+namespace Rampline.Content.Scenes;
+
+/// <summary>Scene 0: the studio's logo, then the menu.</summary>
+public static class SplashScene
+{
+    public static void Build(Scene scene)
+    {
+        new SceneObject("SplashCanvas").With<velquorCanvasCtrl>();
+    }
+}

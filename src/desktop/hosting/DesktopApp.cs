@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Rampline.Content.Scenes;
+using Rampline.Desktop.Window;
+using Rampline.Engine.Diagnostics;
+using Rampline.Engine.Input;
+using Rampline.Engine.Scenes;
+using Rampline.Engine.Storage;
+using Raylib_cs;
+
+namespace Rampline.Desktop.Hosting;
+
+/// <summary>The game as players start it: options, save folder, window, and the frame loop until they quit.</summary>
+public static class DesktopApp
+{
+    public static string SettingsPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
+
+    public static int Run(string[] args)
+    {
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(args);
+        }
+        catch (LaunchException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        try
+        {
+            using var session = GameSession.Open(
+                options.DataFolder ?? DataFolder.DefaultPath,
+                SettingsPath,
+                GameScenes.Create(),
+                Environment.TickCount
+            );
+            if (options.Scene is not null && !Runtime.HasScene(options.Scene))
+                GameSession.Begin(options.Scene);
+            using var window = GameWindow.Open(1280, 720, "Rampline");
+            GameSession.Begin(options.Scene);
+            Loop(window);
+            return 0;
+        }
+        catch (Exception e) when (e is LaunchException or WindowException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+    }
+
+    private static void Loop(GameWindow window)
+    {
+        var watch = Stopwatch.StartNew();
+        var last = watch.Elapsed.TotalSeconds;
+        var targetFps = -1;
+        while (!window.CloseRequested && !Runtime.QuitRequested)
+        {
+            if (Clock.TargetFrameRate != targetFps)
+            {
+                targetFps = Clock.TargetFrameRate;
+                Raylib.SetTargetFPS(targetFps <= 0 ? 60 : targetFps);
+            }
+            var now = watch.Elapsed.TotalSeconds;
+            var dt = (float)(now - last);
+            last = now;
+            window.ReadInput(Input.State);
+            GameSession.Frame(dt);
+            window.BeginFrame();
+            Raylib.ClearBackground(new Color(14, 20, 32, 255));
+            window.EndFrame();
+        }
+        Log.Info("Quitting.");
+    }
+}

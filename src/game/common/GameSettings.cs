@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Rampline.Game.Common;
+
+/// <summary>
+/// What a player or an operator may set outside the game: service addresses, codes, advert placements, links and
+/// the control type. Read once at start from one settings file; every field has a working default.
+/// </summary>
+public sealed record GameSettings
+{
+    /// <summary>Address of the account and leaderboard service; empty means the game hosts it itself on loopback.</summary>
+    public string BackendAddress { get; init; } = "";
+
+    /// <summary>How long a service request may take before it counts as failed, in seconds.</summary>
+    public float RequestTimeoutSeconds { get; init; } = 8f;
+
+    public WebLeaderboardSettings WebLeaderboard { get; init; } = new();
+
+    public AdvertSettings Adverts { get; init; } = new();
+
+    public LinkSettings Links { get; init; } = new();
+
+    /// <summary>"keyboard", or "mobile" for the on-screen touch controls worked by the mouse.</summary>
+    public string ControllerType { get; init; } = "keyboard";
+
+    /// <summary>The settings in force; defaults until a file is loaded.</summary>
+    public static GameSettings Current { get; set; } = new();
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        WriteIndented = true,
+    };
+
+    /// <summary>Reads a settings file; a missing file gives the defaults, a bad one a <see cref="SettingsException"/>.</summary>
+    public static GameSettings Load(string path)
+    {
+        if (!File.Exists(path))
+            return new GameSettings();
+        try
+        {
+            var settings =
+                JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options)
+                ?? throw new JsonException("the file holds no settings");
+            settings.Validate();
+            return settings;
+        }
+        catch (JsonException e)
+        {
+            throw new SettingsException($"The settings file {path} is not valid: {e.Message}");
+        }
+        catch (IOException e)
+        {
+            throw new SettingsException($"The settings file {path} cannot be read: {e.Message}");
+        }
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Options);
+
+    private void Validate()
+    {
+        if (ControllerType is not ("keyboard" or "mobile"))
+            throw new JsonException($"controllerType must be \"keyboard\" or \"mobile\", not \"{ControllerType}\"");
+        if (!(RequestTimeoutSeconds > 0f && RequestTimeoutSeconds <= 120f))
+            throw new JsonException("requestTimeoutSeconds must be between 0 and 120");
+        foreach (var (name, value) in Links.All)
+            if (value.Length > 0 && !LinkSettings.IsWebAddress(value))
+                throw new JsonException($"links.{name} must be an http or https address");
+        if (BackendAddress.Length > 0 && !LinkSettings.IsWebAddress(BackendAddress))
+            throw new JsonException("backendAddress must be an http or https address");
+    }
+}
+
+/// <summary>A settings file that cannot be used, with a line fit to show the player.</summary>
+public sealed class SettingsException(string message) : Exception(message);

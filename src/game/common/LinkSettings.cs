@@ -1,0 +1,21 @@
+namespace Rampline.Game.Common;
+
+/// <summary>Web links the menus offer; an empty link hides its button and opens nothing.</summary>
+public sealed record LinkSettings
+{
+    /// <summary>The studio's page.</summary>
+    public string MakerPage { get; init; } = "";
+
+    /// <summary>A page of the studio's other games.</summary>
+    public string MoreGames { get; init; } = "";
+
+    public string PrivacyPolicy { get; init; } = "";
+
+    public IEnumerable<(string Name, string Value)> All =>
+        [(nameof(MakerPage), MakerPage), (nameof(MoreGames), MoreGames), (nameof(PrivacyPolicy), PrivacyPolicy)];
+
+    /// <summary>Only http and https addresses are ever opened.</summary>
+    public static bool IsWebAddress(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+}

@@ -1,0 +1,43 @@
+using Rampline.Desktop.Hosting;
+using Rampline.Game.Common;
+
+namespace Rampline.Tests.Desktop.Hosting;
+
+public sealed class LaunchOptionsTests
+{
+    [Fact]
+    public void Options_are_read_and_mistakes_get_one_clear_line()
+    {
+        var o = LaunchOptions.Parse(["--data", "/tmp/x", "--scene", "Menu"]);
+        Assert.Equal(("/tmp/x", "Menu", false), (o.DataFolder, o.Scene, o.Help));
+        Assert.True(LaunchOptions.Parse(["--help"]).Help);
+        Assert.Equal(
+            "Unknown option '--fast'. Try --help.",
+            Assert.Throws<LaunchException>(() => LaunchOptions.Parse(["--fast"])).Message
+        );
+        Assert.Contains("needs a value", Assert.Throws<LaunchException>(() => LaunchOptions.Parse(["--data"])).Message);
+    }
+
+    [Theory]
+    [InlineData("{ \"controllerType\": \"joystick\" }", "controllerType")]
+    [InlineData("{ \"controllerTyp\": \"mobile\" }", "controllerTyp")]
+    [InlineData("{ \"links\": { \"makerPage\": \"file:///etc/passwd\" } }", "links.MakerPage")]
+    [InlineData("{ \"backendAddress\": ", "not valid")]
+    public void A_bad_settings_file_is_refused_with_its_reason(string json, string reason)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, json);
+        var e = Assert.Throws<SettingsException>(() => GameSettings.Load(path));
+        Assert.Contains(reason, e.Message);
+        File.Delete(path);
+    }
+
+    [Fact]
+    public void The_shipped_settings_file_loads_and_empty_links_stay_empty()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        var settings = GameSettings.Load(shipped);
+        Assert.Equal("keyboard", settings.ControllerType);
+        Assert.Equal("", settings.Links.MoreGames);
+    }
+}

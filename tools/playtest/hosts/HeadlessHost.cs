@@ -1,0 +1,15 @@
+using Rampline.Desktop.Hosting;
+
+namespace Rampline.Playtest.Hosts;
+
+/// <summary>Runs the game with no window, as fast as the machine goes.</summary>
+public sealed class HeadlessHost : IPlayHost
+{
+    public bool HasWindow => false;
+
+    public void Frame(float seconds) => GameSession.Frame(seconds);
+
+    public void Shot(string path) => throw new Script.StepFailedException("shot needs --window");
+
+    public void Dispose() { }
+}
