@@ -53,14 +53,14 @@ public sealed class AudioListener : Component
             Array.Clear(spectrum);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Listening.Add(this);
         if (Listening.Count > 1)
             Log.Warning($"{Listening.Count} audio listeners are enabled; the one on '{Object.Path}' listens.");
     }
 
-    protected internal override void OnDisable() => Listening.Remove(this);
+    protected override void OnDisable() => Listening.Remove(this);
 
     /// <summary>A fresh game starts unpaused at full volume.</summary>
     internal static void ResetSettings()

@@ -77,9 +77,9 @@ public sealed partial class AudioSource : Component
             Array.Clear(samples);
     }
 
-    protected internal override void OnCreate() => ResetPlayback();
+    protected override void OnCreate() => ResetPlayback();
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (!InRegistry)
         {
@@ -90,7 +90,7 @@ public sealed partial class AudioSource : Component
             Play();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         playing = paused = PlayRequested = false;
         StopRequested = true;

@@ -1,5 +1,6 @@
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui;
 
 namespace Rampline.Tests.Engine.Audio;
 
@@ -102,9 +103,21 @@ public sealed class MixingTests : AudioTest
                 source.GetOutputData(samples, 1);
             }
         }
-        Frames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Only the sound is measured here: an interface that an earlier test started keeps its own account.
+        var ui = UiSystem.Instance;
+        if (ui is not null)
+            Runtime.RemoveSystem(ui);
+        try
+        {
+            Frames();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames();
+            Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        finally
+        {
+            if (ui is not null)
+                Runtime.AddSystem(ui);
+        }
     }
 }
