@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Rampline.Content.Scenes;
+using Rampline.Desktop.Audio;
 using Rampline.Desktop.Browser;
 using Rampline.Desktop.Rendering;
 using Rampline.Desktop.Window;
@@ -45,10 +46,11 @@ public static class DesktopApp
             if (options.Scene is not null && !Runtime.HasScene(options.Scene))
                 GameSession.Begin(options.Scene);
             using var window = GameWindow.Open(1280, 720, "Rampline");
+            using var audio = AudioDevice.Open();
             using var renderer = new GlRenderer(window.Gl);
             WebLinks.Opener = SystemBrowser.Open;
             GameSession.Begin(options.Scene);
-            Loop(window, renderer);
+            Loop(window, renderer, audio);
             return 0;
         }
         catch (Exception e) when (e is LaunchException or WindowException)
@@ -58,7 +60,7 @@ public static class DesktopApp
         }
     }
 
-    private static void Loop(GameWindow window, GlRenderer renderer)
+    private static void Loop(GameWindow window, GlRenderer renderer, AudioDevice audio)
     {
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed.TotalSeconds;
@@ -76,6 +78,7 @@ public static class DesktopApp
             last = now;
             window.ReadInput(Input.State);
             GameSession.Frame(dt, window.Width, window.Height);
+            audio.Tick(dt);
             window.BeginFrame();
             renderer.Render(window.Width, window.Height);
             window.EndFrame();
