@@ -133,6 +133,7 @@ public static partial class Runtime
         foreach (var root in scene.Roots.ToArray())
             if (root.ActiveSelf && !root.IsDestroyed)
                 root.Activate();
+        MovePendingKeeps();
         SceneLoaded?.Invoke(scene);
     }
 

@@ -69,9 +69,27 @@ public static partial class Runtime
         if (obj.Scene == kept)
             return;
         obj.Transform.SetParent(null);
+        if (obj.Scene is { IsRunning: false })
+        {
+            // Built with a scene that has not started yet: it moves once that scene has woken its objects.
+            PendingKeeps.Add(obj);
+            return;
+        }
+        var wasActive = obj.ActiveInHierarchy;
         obj.Scene?.RemoveRoot(obj);
         obj.MoveToScene(kept);
         kept.AddRoot(obj);
+        obj.HierarchyActivationChanged(wasActive);
+    }
+
+    private static readonly List<SceneObject> PendingKeeps = [];
+
+    private static void MovePendingKeeps()
+    {
+        foreach (var obj in PendingKeeps)
+            if (!obj.IsDestroyed)
+                Keep(obj);
+        PendingKeeps.Clear();
     }
 
     /// <summary>Asks the game to quit at the end of the frame.</summary>
