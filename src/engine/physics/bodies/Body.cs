@@ -5,7 +5,7 @@ using Rampline.Engine.Scenes;
 namespace Rampline.Engine.Physics.Bodies;
 
 /// <summary>A rigid body: moves its object and the colliders under it by forces, contacts and gravity.</summary>
-public sealed partial class Body : Component
+public sealed partial class Body : Component, IDrawPose
 {
     private float mass = 1f;
     private Vector3 centerOfMass;
@@ -19,6 +19,7 @@ public sealed partial class Body : Component
     private bool continuous = true;
     private BodyConstraints constraints;
     private BodyState? state;
+    private bool interpolate;
 
     /// <summary>Kilograms; above zero.</summary>
     public float Mass
@@ -151,7 +152,15 @@ public sealed partial class Body : Component
     }
 
     /// <summary>Draws the object between its last two physics poses rather than jumping step to step.</summary>
-    public bool Interpolate { get; set; }
+    public bool Interpolate
+    {
+        get => interpolate;
+        set
+        {
+            interpolate = value;
+            ClaimDrawPose();
+        }
+    }
 
     /// <summary>Bodies never sleep here, so this is always false; it is kept for callers that ask.</summary>
     public bool IsSleeping => false;
@@ -179,7 +188,11 @@ public sealed partial class Body : Component
         inertiaTensor = inertia;
     }
 
-    protected override void OnEnable() => PhysicsWorld.Current.AddBody(this);
+    protected override void OnEnable()
+    {
+        PhysicsWorld.Current.AddBody(this);
+        ClaimDrawPose();
+    }
 
     protected override void OnDisable()
     {
@@ -189,6 +202,18 @@ public sealed partial class Body : Component
             angularVelocity = s.Rb.AngularVelocity.V();
         }
         PhysicsWorld.Current.RemoveBody(this);
+        ClaimDrawPose();
+    }
+
+    /// <summary>The transform is drawn through this body while it is live and interpolating.</summary>
+    private void ClaimDrawPose()
+    {
+        if (Object is null)
+            return;
+        if (interpolate && IsLive)
+            Transform.DrawPose = this;
+        else if (Transform.DrawPose == this)
+            Transform.DrawPose = null;
     }
 
     private void MassChanged()
