@@ -81,25 +81,25 @@ public sealed partial class PhysicsWorld
         if (!Normalise(ref direction))
             return false;
         Flush();
-        if (Cast(origin, direction, maxDistance, f, out hit))
+        if (Cast(origin, origin, direction, maxDistance, f, out hit))
             return true;
-        return RetrySeams && Cast(origin + Sideways(direction) * SeamRetryOffset, direction, maxDistance, f, out hit);
+        return RetrySeams
+            && Cast(origin + Sideways(direction) * SeamRetryOffset, origin, direction, maxDistance, f, out hit);
     }
 
-    private bool Cast(Vector3 origin, Vector3 direction, float maxDistance, QueryFilter f, out RaycastHit hit)
+    /// <summary>Casts from <paramref name="from"/> and reports the hit on the line from <paramref name="origin"/>.</summary>
+    private bool Cast(
+        Vector3 from,
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance,
+        QueryFilter f,
+        out RaycastHit hit
+    )
     {
         var limit = float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance;
         if (
-            !world.DynamicTree.RayCast(
-                origin.J(),
-                direction.J(),
-                limit,
-                f.Ray,
-                null,
-                out var proxy,
-                out var n,
-                out var l
-            )
+            !world.DynamicTree.RayCast(from.J(), direction.J(), limit, f.Ray, null, out var proxy, out var n, out var l)
         )
         {
             hit = default;
@@ -180,9 +180,16 @@ public sealed partial class PhysicsWorld
         return len > 1e-12f ? v / len : v;
     }
 
-    /// <summary>A unit vector square to a unit direction.</summary>
-    private static Vector3 Sideways(Vector3 d) =>
-        Vector3.Normalize(Vector3.Cross(d, MathF.Abs(d.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+    /// <summary>
+    /// A unit vector square to a unit direction, slanted between the two square axes so that a ray that ran
+    /// along a grid line of axis-aligned triangles does not run along another after the move.
+    /// </summary>
+    private static Vector3 Sideways(Vector3 d)
+    {
+        var a = Vector3.Normalize(Vector3.Cross(d, MathF.Abs(d.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        var b = Vector3.Cross(d, a);
+        return Vector3.Normalize(a * 0.8f + b * 0.6f);
+    }
 
     /// <summary>A wheel's ground probe: solid colliders on the mask, never its own body's.</summary>
     internal bool WheelRay(

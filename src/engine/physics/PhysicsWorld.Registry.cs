@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
         rb.Tag = s;
         rb.BeginCollide += OnBeginCollide;
         s.ApplySettings(b);
-        s.ShapeOrigin = b.CenterOfMass;
+        s.ShapeOrigin = b.StoredCenterOfMass;
         var t = b.Transform;
         rb.Position = t.TransformPoint(s.ShapeOrigin).J();
         rb.Orientation = t.Rotation.J();

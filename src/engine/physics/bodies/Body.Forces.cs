@@ -73,7 +73,8 @@ public sealed partial class Body
     {
         var v = Velocity;
         var w = AngularVelocity;
-        return v + Vector3.Cross(w, worldPoint - WorldCenterOfMass);
+        var com = State is { } s ? s.Rb.Position.V() : Transform.TransformPoint(StoredCenterOfMass);
+        return v + Vector3.Cross(w, worldPoint - com);
     }
 
     /// <summary>Velocity at a point given in the object's own space.</summary>

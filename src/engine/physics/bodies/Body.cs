@@ -37,7 +37,11 @@ public sealed partial class Body : Component, IDrawPose
     /// <summary>In the object's own space; found from the colliders until set.</summary>
     public Vector3 CenterOfMass
     {
-        get => centerOfMass;
+        get
+        {
+            Settle();
+            return centerOfMass;
+        }
         set
         {
             if (autoCenterOfMass || centerOfMass != value)
@@ -52,7 +56,11 @@ public sealed partial class Body : Component, IDrawPose
     /// <summary>Diagonal of the inertia tensor in kg·m², in the object's axes; found from the colliders until set.</summary>
     public Vector3 InertiaTensor
     {
-        get => inertiaTensor;
+        get
+        {
+            Settle();
+            return inertiaTensor;
+        }
         set
         {
             if (!(value.X > 0f && value.Y > 0f && value.Z > 0f))
@@ -166,9 +174,21 @@ public sealed partial class Body : Component, IDrawPose
     public bool IsSleeping => false;
 
     /// <summary>The centre of mass in world space.</summary>
-    public Vector3 WorldCenterOfMass => State is { } s ? s.Rb.Position.V() : Transform.TransformPoint(centerOfMass);
+    public Vector3 WorldCenterOfMass
+    {
+        get
+        {
+            Settle();
+            return State is { } s ? s.Rb.Position.V() : Transform.TransformPoint(centerOfMass);
+        }
+    }
 
     internal bool AutoCenterOfMass => autoCenterOfMass;
+
+    /// <summary>The centre of mass as last found or set, without bringing it up to date.</summary>
+    internal Vector3 StoredCenterOfMass => centerOfMass;
+
+    internal Vector3 StoredInertia => inertiaTensor;
 
     internal bool AutoInertia => autoInertia;
 
@@ -214,6 +234,13 @@ public sealed partial class Body : Component, IDrawPose
             Transform.DrawPose = this;
         else if (Transform.DrawPose == this)
             Transform.DrawPose = null;
+    }
+
+    /// <summary>Brings found mass properties up to date with colliders added or changed since the last step.</summary>
+    private void Settle()
+    {
+        if (State is not null)
+            PhysicsWorld.Current.Flush();
     }
 
     private void MassChanged()

@@ -11,7 +11,7 @@ internal static class MassProperties
     {
         var body = s.Owner;
         var (foundCom, foundInertia) = FromShapes(s, body.Mass);
-        var com = body.AutoCenterOfMass ? foundCom : body.CenterOfMass;
+        var com = body.AutoCenterOfMass ? foundCom : body.StoredCenterOfMass;
         Vector3 diagonal;
         JSymmetricMatrix inertia;
         if (body.AutoInertia)
@@ -21,7 +21,7 @@ internal static class MassProperties
         }
         else
         {
-            diagonal = body.InertiaTensor;
+            diagonal = body.StoredInertia;
             inertia = new JSymmetricMatrix(diagonal.X, 0f, 0f, diagonal.Y, 0f, diagonal.Z);
         }
         body.SetFoundMass(com, diagonal);

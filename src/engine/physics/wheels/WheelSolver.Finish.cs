@@ -51,7 +51,7 @@ internal static partial class WheelSolver
         var wheels = s.Wheels;
         var mass = s.Owner.Mass;
         var t = s.Owner.Transform;
-        var com = s.Owner.CenterOfMass;
+        var com = s.Owner.StoredCenterOfMass;
         double sx = 0,
             sz = 0,
             sxx = 0,
