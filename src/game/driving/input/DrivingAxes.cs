@@ -12,14 +12,11 @@ public static class DrivingAxes
     /// <summary>Per second: a released steering axis reads 5 % after a quarter second and 0 after about 0.6 s.</summary>
     public const float SteerReleaseRate = 12f;
 
-    private static bool defined;
-
-    /// <summary>Defines the four axes once per run.</summary>
+    /// <summary>Defines the four axes, unless this game has them already.</summary>
     public static void Define()
     {
-        if (defined)
+        if (Engine.Input.Input.HasAxis("Horizontal2"))
             return;
-        defined = true;
         Engine.Input.Input.DefineAxis(new Axis("Vertical", [Key.Down], [Key.Up]));
         Engine.Input.Input.DefineAxis(
             new Axis("Horizontal", [Key.Left], [Key.Right]) { ReleaseRate = SteerReleaseRate }
