@@ -79,7 +79,7 @@ public sealed partial class RenderFrame
                 && shadow.Volume.Intersects(bounds);
             if (!visible && !casts)
                 continue;
-            var world = r.Transform.WorldMatrix;
+            var world = r.Transform.DrawMatrix;
             var tint = r.ColorOverride ?? Color.White;
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {
