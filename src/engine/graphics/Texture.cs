@@ -27,6 +27,23 @@ public sealed class Texture
         Id = Interlocked.Increment(ref nextId);
     }
 
+    /// <summary>The colour of a render texture: its pixels live on the device only, drawn by a camera.</summary>
+    internal Texture(RenderTexture target, string name)
+    {
+        Width = target.Width;
+        Height = target.Height;
+        Name = name;
+        Pixels = [];
+        RenderTarget = target;
+        Filter = TextureFilter.Bilinear;
+        Repeat = false;
+        Mipmaps = false;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    /// <summary>The render texture whose camera paints this texture, or null for one painted on the CPU.</summary>
+    public RenderTexture? RenderTarget { get; }
+
     /// <summary>A unique number the device keys its uploads by.</summary>
     public int Id { get; }
 

@@ -1,0 +1,43 @@
+namespace Rampline.Desktop.Rendering;
+
+/// <summary>Fast approximate anti-aliasing over the finished scene: blurs along edges found by their luma.</summary>
+internal static class FxaaShader
+{
+    public const string Vertex =
+        ShaderChunks.Header
+        + """
+            void main() {
+                vec2 p = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2) * 2.0 - 1.0;
+                gl_Position = vec4(p, 0.0, 1.0);
+            }
+            """;
+
+    public const string Fragment =
+        ShaderChunks.Header
+        + """
+            uniform sampler2D uScene;
+            uniform vec2 uInvSize;
+            out vec4 fragColor;
+            void main() {
+                vec2 uv = gl_FragCoord.xy * uInvSize;
+                vec3 luma = vec3(0.299, 0.587, 0.114);
+                vec3 rgbM = texture(uScene, uv).rgb;
+                float lNW = dot(texture(uScene, uv + vec2(-1.0, -1.0) * uInvSize).rgb, luma);
+                float lNE = dot(texture(uScene, uv + vec2(1.0, -1.0) * uInvSize).rgb, luma);
+                float lSW = dot(texture(uScene, uv + vec2(-1.0, 1.0) * uInvSize).rgb, luma);
+                float lSE = dot(texture(uScene, uv + vec2(1.0, 1.0) * uInvSize).rgb, luma);
+                float lM = dot(rgbM, luma);
+                float lMin = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
+                float lMax = max(lM, max(max(lNW, lNE), max(lSW, lSE)));
+                if (lMax - lMin < max(0.0312, lMax * 0.125)) { fragColor = vec4(rgbM, 1.0); return; }
+                vec2 dir = vec2(-((lNW + lNE) - (lSW + lSE)), (lNW + lSW) - (lNE + lSE));
+                float reduce = max((lNW + lNE + lSW + lSE) * (0.25 / 8.0), 1.0 / 128.0);
+                float rcpMin = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+                dir = clamp(dir * rcpMin, vec2(-8.0), vec2(8.0)) * uInvSize;
+                vec3 a = 0.5 * (texture(uScene, uv + dir * (1.0 / 3.0 - 0.5)).rgb + texture(uScene, uv + dir * (2.0 / 3.0 - 0.5)).rgb);
+                vec3 b = a * 0.5 + 0.25 * (texture(uScene, uv - dir * 0.5).rgb + texture(uScene, uv + dir * 0.5).rgb);
+                float lB = dot(b, luma);
+                fragColor = vec4((lB < lMin || lB > lMax) ? a : b, 1.0);
+            }
+            """;
+}

@@ -1,0 +1,38 @@
+namespace Rampline.Engine.Graphics;
+
+/// <summary>Draw distances: per layer defaults that content sets, and how renderers thin out as they get far.</summary>
+public static class Culling
+{
+    private static readonly float[] LayerDistances = new float[32];
+
+    /// <summary>Metres beyond which renderers on a layer are not drawn; 0 leaves it to the quality level.</summary>
+    public static void SetLayerDrawDistance(int layer, float metres) =>
+        LayerDistances[layer & 31] = MathF.Max(0f, metres);
+
+    public static float LayerDrawDistance(int layer) => LayerDistances[layer & 31];
+
+    public static void ResetLayerDistances() => Array.Clear(LayerDistances);
+
+    /// <summary>
+    /// The distance a renderer is drawn to: its own, else its layer's, else the quality's; thinned props take a
+    /// stable share of it between half and all, so they drop out one by one rather than all at once.
+    /// </summary>
+    public static float DrawDistance(MeshRenderer r, float qualityDistance)
+    {
+        var d =
+            r.DrawDistance > 0f ? r.DrawDistance
+            : LayerDistances[r.Layer & 31] > 0f ? LayerDistances[r.Layer & 31]
+            : qualityDistance;
+        return d * r.DistanceScale;
+    }
+
+    /// <summary>A stable number in 0..1 for an identity, spread evenly, for thinning.</summary>
+    public static float Hash01(int id)
+    {
+        var x = (uint)id * 2654435761u;
+        x ^= x >> 15;
+        x *= 2246822519u;
+        x ^= x >> 13;
+        return (x & 0xFFFFFF) / (float)0xFFFFFF;
+    }
+}

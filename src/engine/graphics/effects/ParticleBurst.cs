@@ -1,0 +1,4 @@
+namespace Rampline.Engine.Graphics;
+
+/// <summary>A number of particles released at once, Time seconds into each cycle of the system.</summary>
+public readonly record struct ParticleBurst(float Time, int Count);
