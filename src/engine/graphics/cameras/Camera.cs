@@ -83,11 +83,11 @@ public sealed partial class Camera : Component, IRegistered
 
     public bool SeesLayer(int layer) => (CullingMask & (1 << (layer & 31))) != 0;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         order = ++nextOrder;
         Scenery.Cameras.Add(this);
     }
 
-    protected internal override void OnDisable() => Scenery.Cameras.Remove(this);
+    protected override void OnDisable() => Scenery.Cameras.Remove(this);
 }

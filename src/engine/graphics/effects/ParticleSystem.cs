@@ -116,21 +116,21 @@ public sealed partial class ParticleSystem : Component, IRegistered
         count = 0;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Scenery.Particles.Add(this);
         if (PlayOnStart)
             Play();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Scenery.Particles.Remove(this);
         Clear();
         playing = false;
     }
 
-    protected internal override void OnFrame() => Simulate(Clock.DeltaTime);
+    protected override void OnFrame() => Simulate(Clock.DeltaTime);
 
     /// <summary>Runs after a scene is torn down, so the budget does not count particles of systems that are gone.</summary>
     internal static void ResetBudget() => TotalAlive = 0;

@@ -77,9 +77,9 @@ public abstract class RibbonRenderer : Component, IRegistered
 
     protected void MarkChanged() => dirty = true;
 
-    protected internal override void OnEnable() => Scenery.Ribbons.Add(this);
+    protected override void OnEnable() => Scenery.Ribbons.Add(this);
 
-    protected internal override void OnDisable() => Scenery.Ribbons.Remove(this);
+    protected override void OnDisable() => Scenery.Ribbons.Remove(this);
 
     /// <summary>A copied ribbon arrives sharing its original's points and mesh; it takes its own.</summary>
     private List<RibbonPoint> Own()

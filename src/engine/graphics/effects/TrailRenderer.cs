@@ -43,7 +43,7 @@ public sealed class TrailRenderer : RibbonRenderer
         MarkChanged();
     }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         var now = Clock.Time;
         var points = Points;

@@ -31,7 +31,7 @@ public sealed class Fog : Component, IRegistered
             _ => 1f - MathF.Exp(-(Density * distance) * (Density * distance)),
         };
 
-    protected internal override void OnEnable() => Scenery.Fogs.Add(this);
+    protected override void OnEnable() => Scenery.Fogs.Add(this);
 
-    protected internal override void OnDisable() => Scenery.Fogs.Remove(this);
+    protected override void OnDisable() => Scenery.Fogs.Remove(this);
 }

@@ -44,7 +44,7 @@ public sealed class Sky : Component, IRegistered
     /// <summary>The sky of the running scenes (the last enabled), or null.</summary>
     public static Sky? Current => Scenery.Skies.Count > 0 ? Scenery.Skies[Scenery.Skies.Count - 1] : null;
 
-    protected internal override void OnEnable() => Scenery.Skies.Add(this);
+    protected override void OnEnable() => Scenery.Skies.Add(this);
 
-    protected internal override void OnDisable() => Scenery.Skies.Remove(this);
+    protected override void OnDisable() => Scenery.Skies.Remove(this);
 }

@@ -36,7 +36,7 @@ public sealed class Light : Component, IRegistered
         }
     }
 
-    protected internal override void OnEnable() => Scenery.Lights.Add(this);
+    protected override void OnEnable() => Scenery.Lights.Add(this);
 
-    protected internal override void OnDisable() => Scenery.Lights.Remove(this);
+    protected override void OnDisable() => Scenery.Lights.Remove(this);
 }

@@ -78,7 +78,7 @@ public sealed class MeshRenderer : Component, IRegistered
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (IsBatched)
             return;
@@ -87,5 +87,5 @@ public sealed class MeshRenderer : Component, IRegistered
         Scenery.Renderers.Add(this);
     }
 
-    protected internal override void OnDisable() => Scenery.Renderers.Remove(this);
+    protected override void OnDisable() => Scenery.Renderers.Remove(this);
 }
