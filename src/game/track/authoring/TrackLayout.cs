@@ -7,7 +7,8 @@ namespace Rampline.Game.Track.Authoring;
 
 /// <summary>
 /// Lays out a track's curve objects from code, one call a curve piece. Pitch, bank and widening are where the
-/// road ends up at the piece's end; left out, they stay as the piece before ended. Turns are relative.
+/// road ends up at the piece's end; left out, they stay as the piece before ended. Turns are relative, positive
+/// to the right; a positive pitch noses down and a positive bank lifts the right edge (so a right turn banks negative).
 /// </summary>
 /// <example><code>
 /// TrackLayout.Begin("Coast").Template(road).Arc(60).Arc(80, turn: 90, bank: 8).Jump(20).Bezier(new(0, 0, -40), turn: 90).Track

@@ -1,3 +1,4 @@
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Game.Track.Hosting;
@@ -16,4 +17,7 @@ public interface IRacetrackHostServices
     void ObjectChanging(object obj);
 
     void SetTransformParent(Transform transform, Transform? parent);
+
+    /// <summary>Called for each generated visible mesh, for a tool that lays out light-map coordinates.</summary>
+    void GenerateSecondaryUVSet(Mesh mesh);
 }

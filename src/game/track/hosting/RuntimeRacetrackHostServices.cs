@@ -1,3 +1,4 @@
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Game.Track.Hosting;
@@ -23,4 +24,6 @@ public sealed class RuntimeRacetrackHostServices : IRacetrackHostServices
     public void ObjectChanging(object obj) { }
 
     public void SetTransformParent(Transform transform, Transform? parent) => transform.SetParent(parent);
+
+    public void GenerateSecondaryUVSet(Mesh mesh) { }
 }
