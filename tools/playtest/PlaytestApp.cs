@@ -30,7 +30,7 @@ public static class PlaytestApp
             using var session = GameSession.Open(data, DesktopApp.SettingsPath, GameScenes.Create(), options.Seed);
             using IPlayHost host = options.Window ? WindowHost.Open() : new HeadlessHost();
             GameSession.Begin(null);
-            var runner = new PlaytestRunner(host, options.Fps, Console.Out);
+            var runner = new PlaytestRunner(host, options.Fps, options.Seed, Console.Out);
             var failure = runner.Run(lines);
             if (failure is not null)
             {

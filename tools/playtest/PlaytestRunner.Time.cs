@@ -7,6 +7,9 @@ public sealed partial class PlaytestRunner
 {
     private void Wait(ScriptLine line) => RunFor(line.Seconds(0));
 
+    /// <summary>Pauses for wall-clock seconds without running frames, so outside checks can act meanwhile.</summary>
+    private static void Sleep(ScriptLine line) => Thread.Sleep(TimeSpan.FromSeconds(line.Seconds(0)));
+
     private void Until(ScriptLine line)
     {
         var kind = line.Arg(0, "'scene' or 'text'");

@@ -10,14 +10,18 @@ public sealed partial class PlaytestRunner
     private readonly IPlayHost host;
     private readonly Dictionary<string, Action<ScriptLine>> commands;
 
-    public PlaytestRunner(IPlayHost host, int fps, TextWriter output)
+    private readonly int seed;
+
+    public PlaytestRunner(IPlayHost host, int fps, int seed, TextWriter output)
     {
         this.host = host;
+        this.seed = seed;
         Fps = fps;
         Output = output;
         commands = new(StringComparer.Ordinal)
         {
             ["wait"] = Wait,
+            ["sleep"] = Sleep,
             ["until"] = Until,
             ["press"] = Press,
             ["hold"] = Hold,

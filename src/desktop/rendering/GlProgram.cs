@@ -30,6 +30,9 @@ internal sealed class GlProgram : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>The view whose shared uniforms this program holds now, so each view sets them once a program.</summary>
+    public int ViewStamp { get; set; } = -1;
+
     public void Use() => gl.UseProgram(Handle);
 
     public int Location(string name)

@@ -6,52 +6,61 @@ namespace Rampline.Desktop.Rendering;
 
 public sealed partial class GlRenderer
 {
-    private readonly Vector4[] lampPos = new Vector4[8];
-    private readonly Vector4[] lampColor = new Vector4[8];
-    private readonly Vector4[] lampDir = new Vector4[8];
+    private const int LampsPerDraw = 4;
+    private readonly Vector4[] lampPos = new Vector4[LampsPerDraw];
+    private readonly Vector4[] lampColor = new Vector4[LampsPerDraw];
+    private readonly Vector4[] lampDir = new Vector4[LampsPerDraw];
+    private int itemLamps;
 
-    /// <summary>What stays the same for every draw of a view: camera, sun and shadow, ambient, lamps, sky and fog.</summary>
-    private void SetViewUniforms(RenderView view)
+    /// <summary>What stays the same for every draw of a view: camera, sun and shadow, ambient, sky and fog.</summary>
+    private void SetViewUniforms(GlProgram p, RenderView view)
     {
-        lit.Set("uViewProj", viewProjection);
-        lit.Set("uCamPos", view.Position);
-        lit.Set("uAlbedo", 0);
-        lit.Set("uShadowMap", 1);
+        p.Set("uViewProj", viewProjection);
+        p.Set("uCamPos", view.Position);
+        p.Set("uAlbedo", 0);
+        p.Set("uShadowMap", 1);
         var s = frame.Sky;
         var k = s.AmbientIntensity;
-        lit.Set("uAmbSky", s.AmbientSky * k);
-        lit.Set("uAmbGround", s.AmbientGround * k);
-        var sun = frame.Sun;
-        lit.Set("uSunLight", sun is { } l ? new Vector4(l.Color.R, l.Color.G, l.Color.B, 1f) : Vector4.Zero);
+        p.Set("uAmbSky", s.AmbientSky * k);
+        p.Set("uAmbGround", s.AmbientGround * k);
+        p.Set("uSunLight", frame.Sun?.Color ?? Engine.Maths.Color.Black);
         var setup = view.Shadow;
         if (shadowsOn)
         {
             gl.ActiveTexture(TextureUnit.Texture1);
             gl.BindTexture(TextureTarget.Texture2D, shadowMap!.DepthTexture);
-            lit.Set("uShadowVP", setup.LightViewProjection);
-            lit.Set("uShadowBias", 2f * setup.Radius / setup.MapSize * 1.5f);
-            lit.Set("uShadow", new Vector4(1f, sun?.ShadowStrength ?? 0f, 1f / setup.MapSize, setup.Distance));
+            p.Set("uShadowVP", setup.LightViewProjection);
+            p.Set("uShadowBias", 2f * setup.Radius / setup.MapSize * 1.5f);
+            p.Set("uShadow", new Vector4(1f, frame.Sun?.ShadowStrength ?? 0f, 1f / setup.MapSize, setup.Distance));
         }
-        else
+        SetSkyUniforms(p);
+        SetFogUniforms(p);
+    }
+
+    /// <summary>Picks the view's lamps whose reach touches an item, nearest first, up to four; returns how many.</summary>
+    private int LampsFor(in DrawItem item, RenderView view)
+    {
+        itemLamps = 0;
+        foreach (var lamp in view.Lamps)
         {
-            lit.Set("uShadow", Vector4.Zero);
-            lit.Set("uShadowBias", 0f);
-            lit.Set("uShadowVP", Matrix4x4.Identity);
+            if (itemLamps == LampsPerDraw)
+                break;
+            if (item.Bounds.DistanceTo(lamp.Position) >= lamp.Range)
+                continue;
+            lampPos[itemLamps] = new Vector4(lamp.Position, lamp.Range);
+            lampColor[itemLamps] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, lamp.SpotCosInner);
+            lampDir[itemLamps] = new Vector4(lamp.Direction, lamp.SpotCosOuter);
+            itemLamps++;
         }
-        var n = Math.Min(view.Lamps.Count, 8);
-        for (var i = 0; i < n; i++)
-        {
-            var lamp = view.Lamps[i];
-            lampPos[i] = new Vector4(lamp.Position, lamp.Range);
-            lampColor[i] = new Vector4(lamp.Color.R, lamp.Color.G, lamp.Color.B, lamp.SpotCosInner);
-            lampDir[i] = new Vector4(lamp.Direction, lamp.SpotCosOuter);
-        }
-        lit.Set("uLampCount", n);
-        lit.SetArray("uLampPos[0]", lampPos.AsSpan(0, n));
-        lit.SetArray("uLampColor[0]", lampColor.AsSpan(0, n));
-        lit.SetArray("uLampDir[0]", lampDir.AsSpan(0, n));
-        SetSkyUniforms(lit);
-        SetFogUniforms(lit);
+        return itemLamps;
+    }
+
+    private void SetLamps(GlProgram p, int n)
+    {
+        p.Set("uLampCount", n);
+        p.SetArray("uLampPos[0]", lampPos.AsSpan(0, n));
+        p.SetArray("uLampColor[0]", lampColor.AsSpan(0, n));
+        p.SetArray("uLampDir[0]", lampDir.AsSpan(0, n));
     }
 
     private void SetSkyUniforms(GlProgram p)

@@ -8,10 +8,13 @@ namespace Rampline.Desktop.Rendering;
 public sealed partial class GlRenderer
 {
     private int drawCalls;
+    private int viewStamp;
     private Matrix4x4 viewProjection;
     private bool shadowsOn;
+    private GlProgram? program;
+    private Material? material;
 
-    /// <summary>One camera into its rectangle: shadows, clear or sky, opaque, world interface, blended, particles.</summary>
+    /// <summary>One camera into its rectangle: shadows, opaque, sky behind them, world interface, blended, particles.</summary>
     private void DrawView(RenderView view, uint framebuffer, bool flip)
     {
         shadowsOn = DrawShadowMap(view);
@@ -27,54 +30,58 @@ public sealed partial class GlRenderer
         viewProjection = flip ? view.ViewProjection * Matrix4x4.CreateScale(1f, -1f, 1f) : view.ViewProjection;
         gl.FrontFace(flip ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DepthMask(true);
-        Clear(view);
+        var drawSky = Clear(view);
 
+        viewStamp++;
+        program = null;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
-        lit.Use();
-        SetViewUniforms(view);
-        Material? current = null;
         foreach (var item in view.Opaque)
-            DrawItem(item, ref current);
-
+            DrawItem(view, item);
+        if (drawSky)
+            DrawSky();
         if (view.Target is null)
             DrawWorldUi();
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
-        lit.Use();
-        current = null;
+        program = null;
         foreach (var item in view.Transparent)
-            DrawItem(item, ref current);
+            DrawItem(view, item);
         DrawParticles(view);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
-    private void Clear(RenderView view)
+    /// <summary>Clears as the camera asks; true when the sky is to be drawn behind the scene afterwards.</summary>
+    private bool Clear(RenderView view)
     {
         switch (view.Clear)
         {
             case CameraClear.Sky when frame.HasSky:
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-                DrawSky(view);
-                break;
+                return true;
             case CameraClear.Sky:
             case CameraClear.Color:
                 var c = view.ClearColor;
                 gl.ClearColor(c.R, c.G, c.B, 1f);
                 gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-                break;
+                return false;
             case CameraClear.DepthOnly:
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-                break;
+                return false;
+            default:
+                return false;
         }
     }
 
-    private void DrawSky(RenderView view)
+    /// <summary>The sky at the far plane, depth-tested, so only pixels the scene left empty pay for it.</summary>
+    private void DrawSky()
     {
-        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         sky.Use();
@@ -84,31 +91,62 @@ public sealed partial class GlRenderer
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         drawCalls++;
+        gl.DepthMask(true);
+        program = null;
     }
 
-    private unsafe void DrawItem(in DrawItem item, ref Material? current)
+    private LitVariant VariantFor(in DrawItem item, RenderView view)
     {
         var m = item.Material;
-        if (m != current)
+        var v = LitVariant.None;
+        if (m.Albedo is not null)
+            v |= LitVariant.Albedo;
+        if (frame.Fog is not null && !m.NoFog)
+            v |= LitVariant.Fog;
+        if (item.Kind == DrawKind.Ribbon)
+            v |= LitVariant.Ribbon;
+        if (m.Unlit)
+            return v;
+        v |= LitVariant.Lit;
+        if (shadowsOn && item.ReceiveShadows)
+            v |= LitVariant.Shadow;
+        if (m.Smoothness > 0.15f || m.Metallic > 0f)
+            v |= LitVariant.Spec;
+        if (m.ClearCoat > 0f)
+            v |= LitVariant.Coat;
+        if (LampsFor(item, view) > 0)
+            v |= LitVariant.Lamps;
+        return v;
+    }
+
+    private unsafe void DrawItem(RenderView view, in DrawItem item)
+    {
+        var variant = VariantFor(item, view);
+        var p = lit.Get(variant);
+        if (p != program)
         {
-            SetMaterial(m);
-            current = m;
+            p.Use();
+            program = p;
+            material = null;
+            if (p.ViewStamp != viewStamp)
+            {
+                SetViewUniforms(p, view);
+                p.ViewStamp = viewStamp;
+            }
         }
+        var m = item.Material;
+        if (m != material)
+        {
+            SetMaterial(p, m);
+            material = m;
+        }
+        if ((variant & LitVariant.Lamps) != 0)
+            SetLamps(p, itemLamps);
         var tint = m.BaseColor * item.Tint;
-        lit.Set("uBaseColor", new Vector4(tint.R, tint.G, tint.B, tint.A));
-        lit.Set("uModel", item.World);
+        p.Set("uBaseColor", new Vector4(tint.R, tint.G, tint.B, tint.A));
+        p.Set("uModel", item.World);
         Matrix4x4.Invert(item.World, out var inverse);
-        lit.Set3("uNormalMat", Matrix4x4.Transpose(inverse));
-        lit.Set("uRibbon", item.Kind == DrawKind.Ribbon ? 1 : 0);
-        lit.Set(
-            "uFlags",
-            new Vector4(
-                m.VertexColors ? 1 : 0,
-                item.ReceiveShadows && shadowsOn ? 1 : 0,
-                m.NoFog ? 0 : 1,
-                m.DoubleSided ? 1 : 0
-            )
-        );
+        p.Set3("uNormalMat", Matrix4x4.Transpose(inverse));
         var mesh = meshes.Bind(item.Mesh);
         gl.DrawElements(
             PrimitiveType.Triangles,
@@ -119,20 +157,21 @@ public sealed partial class GlRenderer
         drawCalls++;
     }
 
-    private void SetMaterial(Material m)
+    private void SetMaterial(GlProgram p, Material m)
     {
         textures.Bind(m.Albedo ?? Engine.Graphics.Texture.White, 0);
-        lit.Set("uTiling", new Vector4(m.Tiling, m.Offset.X, m.Offset.Y));
-        lit.Set(
+        p.Set("uTiling", new Vector4(m.Tiling, m.Offset.X, m.Offset.Y));
+        p.Set(
             "uSurface",
             new Vector4(
                 Mathx.Clamp01(m.Smoothness),
                 Mathx.Clamp01(m.Metallic),
                 Mathx.Clamp01(m.ClearCoat),
-                m.Unlit ? 1 : 0
+                m.VertexColors ? 1 : 0
             )
         );
-        lit.Set("uEmission", m.Emission * m.EmissionIntensity);
+        p.Set("uDoubleSided", m.DoubleSided ? 1f : 0f);
+        p.Set("uEmission", m.Emission * m.EmissionIntensity);
         if (m.DoubleSided)
             gl.Disable(EnableCap.CullFace);
         else
@@ -140,24 +179,14 @@ public sealed partial class GlRenderer
             gl.Enable(EnableCap.CullFace);
             gl.CullFace(TriangleFace.Back);
         }
-        switch (m.Blend)
-        {
-            case BlendMode.Additive:
-                gl.BlendFuncSeparate(
-                    BlendingFactor.SrcAlpha,
-                    BlendingFactor.One,
-                    BlendingFactor.Zero,
-                    BlendingFactor.One
-                );
-                break;
-            default:
-                gl.BlendFuncSeparate(
-                    BlendingFactor.SrcAlpha,
-                    BlendingFactor.OneMinusSrcAlpha,
-                    BlendingFactor.One,
-                    BlendingFactor.OneMinusSrcAlpha
-                );
-                break;
-        }
+        if (m.Blend == BlendMode.Additive)
+            gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+        else
+            gl.BlendFuncSeparate(
+                BlendingFactor.SrcAlpha,
+                BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha
+            );
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly GlMeshes meshes;
     private readonly GlTextures textures;
     private readonly DeviceTable<GlTarget> renderTargets = new();
-    private readonly GlProgram lit;
+    private readonly GlLitPrograms lit;
     private readonly GlProgram sky;
     private readonly GlProgram shadow;
     private readonly GlProgram particles;
@@ -34,7 +34,7 @@ public sealed partial class GlRenderer : IDisposable
         this.gl = gl;
         meshes = new GlMeshes(gl);
         textures = new GlTextures(gl) { RenderTargetColor = rt => TargetFor(rt).ColorTexture };
-        lit = new GlProgram(gl, "lit", LitShader.Vertex, LitShader.Fragment);
+        lit = new GlLitPrograms(gl);
         sky = new GlProgram(gl, "sky", SkyShader.Vertex, SkyShader.Fragment);
         shadow = new GlProgram(gl, "shadow", ShadowShader.Vertex, ShadowShader.Fragment);
         particles = new GlProgram(gl, "particles", ParticleShader.Vertex, ParticleShader.Fragment);
@@ -119,7 +119,8 @@ public sealed partial class GlRenderer : IDisposable
         renderTargets.Clear(t => t.Free(gl));
         sceneTarget?.Free(gl);
         shadowMap?.Free(gl);
-        foreach (var p in new[] { lit, sky, shadow, particles, ui, fxaa })
+        lit.Dispose();
+        foreach (var p in new[] { sky, shadow, particles, ui, fxaa })
             p.Dispose();
         gl.DeleteVertexArray(emptyVao);
         FreeParticleBuffers();

@@ -27,6 +27,14 @@ public sealed class UiDrawList
     /// <summary>Draw order among screen canvases; higher is on top.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The pixel size of the space the quads are in: the window for a screen canvas.</summary>
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+
+    /// <summary>The canvas's object path, for debugging and log lines.</summary>
+    public string Name { get; set; } = "";
+
     public void Clear()
     {
         vertices.Clear();

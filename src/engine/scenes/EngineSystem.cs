@@ -8,6 +8,10 @@ public abstract class EngineSystem
 
     public virtual void OnRuntimeStart() { }
 
+    /// <summary>Once a frame, after pending starts and before physics and the components' frame step; the
+    /// interface hit-tests and dispatches pointer events here, so the world reads this frame's answer.</summary>
+    public virtual void BeginFrame() { }
+
     /// <summary>After the components' physics step, once per fixed step.</summary>
     public virtual void PhysicsStep() { }
 

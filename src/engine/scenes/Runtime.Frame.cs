@@ -30,6 +30,9 @@ public static partial class Runtime
             return;
 
         RunStarts();
+        foreach (var s in Systems)
+            s.BeginFrame();
+        RunStarts();
         stepDebt += Clock.FrameDelta;
         var steps = 0;
         while (stepDebt >= Clock.PhysicsStep - 1e-6f && steps < 8)

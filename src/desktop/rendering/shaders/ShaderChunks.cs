@@ -5,6 +5,10 @@ internal static class ShaderChunks
 {
     public const string Header = "#version 330 core\n";
 
+    /// <summary>The header with a #define for each named switch.</summary>
+    public static string With(IEnumerable<string> defines) =>
+        Header + string.Concat(defines.Select(d => "#define " + d + "\n"));
+
     /// <summary>
     /// The sky seen along a direction: a horizon-to-zenith gradient, the ground below, a soft sun disc with a halo
     /// that stays under white, and, when asked, drifting value-noise clouds on a plane high above.
@@ -28,7 +32,7 @@ internal static class ShaderChunks
         }
         float fbm(vec2 p) {
             float v = 0.0; float a = 0.5;
-            for (int i = 0; i < 4; i++) { v += a * noise2(p); p = p * 2.03 + vec2(17.0, 9.0); a *= 0.5; }
+            for (int i = 0; i < 3; i++) { v += a * noise2(p); p = p * 2.03 + vec2(17.0, 9.0); a *= 0.5; }
             return v;
         }
 
@@ -56,7 +60,7 @@ internal static class ShaderChunks
                 float n = fbm(p / uClouds.y);
                 float cover = uClouds.x;
                 float density = smoothstep(1.0 - cover * 0.85, 1.15 - cover * 0.75, n) * smoothstep(0.02, 0.22, d.y);
-                float shade = 0.78 + 0.22 * smoothstep(0.35, 0.85, fbm(p / uClouds.y * 1.7 + 4.0));
+                float shade = 0.8 + 0.2 * smoothstep(0.5, 0.9, n);
                 vec3 cloud = uCloudColor * shade + sun * 0.25;
                 sun *= 1.0 - density;
                 c = mix(c, cloud, density * 0.92);

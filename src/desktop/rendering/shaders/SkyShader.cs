@@ -13,7 +13,7 @@ internal static class SkyShader
                 vec4 far = uInvViewProj * vec4(p, 1.0, 1.0);
                 vec4 near = uInvViewProj * vec4(p, -1.0, 1.0);
                 vDir = far.xyz / far.w - near.xyz / near.w;
-                gl_Position = vec4(p, 1.0, 1.0);
+                gl_Position = vec4(p, 1.0, 1.0); // at the far plane, so it fills only what the scene left empty
             }
             """;
 

@@ -19,6 +19,9 @@ public struct DrawItem
     public bool ReceiveShadows;
     public DrawKind Kind;
 
+    /// <summary>The world box around what is drawn, for lamps to test their reach against.</summary>
+    public Bounds Bounds;
+
     /// <summary>Metres from the camera to the nearest point of the bounds.</summary>
     public float Distance;
 

@@ -92,6 +92,7 @@ public sealed partial class RenderFrame
                     Tint = tint,
                     ReceiveShadows = r.ReceiveShadows,
                     Kind = DrawKind.Mesh,
+                    Bounds = bounds,
                     Distance = distance,
                 };
                 if (casts && !material.IsTransparent)
@@ -132,6 +133,7 @@ public sealed partial class RenderFrame
                 Tint = Color.White,
                 ReceiveShadows = true,
                 Kind = DrawKind.Ribbon,
+                Bounds = bounds,
                 Distance = distance,
             };
             Add(view, item, r.PointCount * 2);

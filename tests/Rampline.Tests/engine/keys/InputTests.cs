@@ -2,7 +2,7 @@ using Rampline.Engine.Input;
 using Rampline.Tests.Support;
 using GameInput = Rampline.Engine.Input.Input;
 
-namespace Rampline.Tests.Engine.Input;
+namespace Rampline.Tests.Engine.Keys;
 
 public sealed class InputTests : EngineTest
 {

@@ -1,0 +1,7 @@
+namespace Rampline.Engine.Ui.Events;
+
+/// <summary>This object stopped taking the keyboard.</summary>
+public interface IDeselectHandler
+{
+    void OnDeselect(PointerEvent e);
+}

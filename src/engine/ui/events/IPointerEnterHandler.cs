@@ -1,0 +1,7 @@
+namespace Rampline.Engine.Ui.Events;
+
+/// <summary>The pointer came over this object or one of its children.</summary>
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent e);
+}

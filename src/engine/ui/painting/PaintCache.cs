@@ -1,0 +1,38 @@
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Engine.Ui.Painting;
+
+/// <summary>Painted textures by key, size and state, kept in <see cref="UiAtlas.Painted"/> until unused for a while.</summary>
+public static class PaintCache
+{
+    private const long KeepFrames = 600;
+    private static readonly Dictionary<(string Key, int W, int H, UiState State), (AtlasSlot Slot, long Used)> Slots =
+    [];
+
+    public static int Count => Slots.Count;
+
+    /// <summary>The slot for a painting, painting it now when it is missing or its atlas page was dropped.</summary>
+    public static AtlasSlot Get(string key, PaintArgs args, UiPaint paint)
+    {
+        var id = (key, args.Width, args.Height, args.State);
+        if (Slots.TryGetValue(id, out var hit) && UiAtlas.Painted.IsCurrent(hit.Slot))
+        {
+            Slots[id] = (hit.Slot, Clock.FrameCount);
+            return hit.Slot;
+        }
+        var pixels = SkiaPixels.Paint(args.Width, args.Height, c => paint(c, args));
+        var slot = UiAtlas.Painted.Add(args.Width, args.Height, pixels);
+        Slots[id] = (slot, Clock.FrameCount);
+        return slot;
+    }
+
+    /// <summary>Forgets paintings unused for a while, so window resizes do not pile up textures.</summary>
+    public static void Sweep()
+    {
+        if (Clock.FrameCount % 120 != 0)
+            return;
+        foreach (var (id, entry) in Slots.ToArray())
+            if (Clock.FrameCount - entry.Used > KeepFrames || !UiAtlas.Painted.IsCurrent(entry.Slot))
+                Slots.Remove(id);
+    }
+}

@@ -1,0 +1,130 @@
+using Rampline.Engine.Graphics;
+
+namespace Rampline.Engine.Ui.Painting;
+
+/// <summary>A place in an atlas page (or a texture of its own): pixel rectangle and the generation it belongs to.</summary>
+public readonly record struct AtlasSlot(Texture Texture, int X, int Y, int Width, int Height, int Generation)
+{
+    public Maths.Rect Uv =>
+        new(
+            X / (float)Texture.Width,
+            Y / (float)Texture.Height,
+            Width / (float)Texture.Width,
+            Height / (float)Texture.Height
+        );
+}
+
+/// <summary>
+/// Shelf-packed RGBA pages for painted glyphs and widgets, no mipmaps. When the pages are full it starts over
+/// with new pages and a new <see cref="Generation"/>; holders of older slots paint again. The old pages stay
+/// intact for quads already emitted this frame.
+/// </summary>
+public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
+{
+    private const int Gap = 1;
+    private readonly List<Page> pages = [];
+
+    public static UiAtlas Glyphs { get; } = new("glyphs", 1024, 6);
+    public static UiAtlas Painted { get; } = new("painted", 2048, 4);
+
+    public int Generation { get; private set; }
+
+    public int PageCount => pages.Count;
+
+    public bool IsCurrent(AtlasSlot slot) => slot.Generation == Generation || slot.Generation < 0;
+
+    /// <summary>Copies straight-alpha RGBA pixels in and returns where they went; big images get their own texture.</summary>
+    public AtlasSlot Add(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width + 2 * Gap > pageSize / 2 || height + 2 * Gap > pageSize / 2)
+        {
+            var own = NewTexture(width, height, name + "-single");
+            rgba.CopyTo(own.Pixels);
+            own.Touch();
+            return new AtlasSlot(own, 0, 0, width, height, -1);
+        }
+        var (page, x, y) = Allocate(width + 2 * Gap, height + 2 * Gap);
+        Blit(page.Texture, x + Gap, y + Gap, width, height, rgba);
+        page.Texture.Touch();
+        return new AtlasSlot(page.Texture, x + Gap, y + Gap, width, height, Generation);
+    }
+
+    /// <summary>Drops every page; the next additions start a new generation.</summary>
+    public void Reset()
+    {
+        pages.Clear();
+        Generation++;
+    }
+
+    private (Page Page, int X, int Y) Allocate(int w, int h)
+    {
+        foreach (var p in pages)
+            if (p.TryFit(w, h, pageSize, out var x, out var y))
+                return (p, x, y);
+        if (pages.Count >= maxPages)
+            Reset();
+        var page = new Page(NewTexture(pageSize, pageSize, $"{name}-{Generation}-{pages.Count}"));
+        pages.Add(page);
+        page.TryFit(w, h, pageSize, out var nx, out var ny);
+        return (page, nx, ny);
+    }
+
+    private static Texture NewTexture(int w, int h, string name) =>
+        new(w, h, name)
+        {
+            Filter = TextureFilter.Bilinear,
+            Mipmaps = false,
+            Repeat = false,
+        };
+
+    /// <summary>Copies pixels in and repeats their edge into the gap around them, so filtering never bleeds.</summary>
+    private static void Blit(Texture t, int x, int y, int w, int h, ReadOnlySpan<byte> rgba)
+    {
+        var dst = t.Pixels;
+        for (var row = -Gap; row < h + Gap; row++)
+        {
+            var sy = Math.Clamp(row, 0, h - 1);
+            for (var col = -Gap; col < w + Gap; col++)
+            {
+                var sx = Math.Clamp(col, 0, w - 1);
+                var si = (sy * w + sx) * 4;
+                var di = ((y + row) * t.Width + x + col) * 4;
+                dst[di] = rgba[si];
+                dst[di + 1] = rgba[si + 1];
+                dst[di + 2] = rgba[si + 2];
+                dst[di + 3] = rgba[si + 3];
+            }
+        }
+    }
+
+    private sealed class Page(Texture texture)
+    {
+        private readonly List<(int Y, int Height, int X)> shelves = [];
+        private int top;
+
+        public Texture Texture { get; } = texture;
+
+        public bool TryFit(int w, int h, int size, out int x, out int y)
+        {
+            for (var i = 0; i < shelves.Count; i++)
+            {
+                var s = shelves[i];
+                if (h <= s.Height && h >= s.Height * 0.6f && s.X + w <= size)
+                {
+                    (x, y) = (s.X, s.Y);
+                    shelves[i] = s with { X = s.X + w };
+                    return true;
+                }
+            }
+            if (top + h <= size && w <= size)
+            {
+                shelves.Add((top, h, w));
+                (x, y) = (0, top);
+                top += h;
+                return true;
+            }
+            (x, y) = (0, 0);
+            return false;
+        }
+    }
+}
