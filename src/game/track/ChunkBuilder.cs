@@ -75,35 +75,56 @@ internal sealed partial class ChunkBuilder(
             track.GetSegmentTransform(seg, copy.Transform);
             var removeStart = RemoveFaces(curve.RemoveStartInternalFaces, part, startBoundary);
             var removeEnd = RemoveFaces(curve.RemoveEndInternalFaces, part, endBoundary);
-            var partMatrix = t.GetTemplateFromSubtreeMatrix(part.Transform);
             foreach (var renderer in copy.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
             {
                 if (renderer.Mesh is null)
                     continue;
-                var mesh = Racetrack.CloneMesh(renderer.Mesh);
-                renderer.Mesh = mesh;
-                track.WarpMeshToCurves(
-                    mesh,
-                    z,
-                    RacetrackUtil.GetAncestorFromDescendentMatrix(copy.Transform, renderer.Transform) * partMatrix,
-                    Inverse(renderer.Transform),
-                    Racetrack.GetWidenRangeMesh(t, part, copy, renderer),
-                    renderer.Object.GetComponents<RacetrackUVGenerator>(),
-                    removeStart,
-                    removeEnd,
-                    part.InternalFaceZThreshold
-                );
-                host.GenerateSecondaryUVSet(mesh);
+                renderer.Mesh = WarpCopy(renderer.Mesh, renderer, copy, part, z, t, true, removeStart, removeEnd);
+                host.GenerateSecondaryUVSet(renderer.Mesh);
                 if (!surfaced)
                 {
                     surfaced = true;
                     AddSurface(renderer.Object, seg, chunkEnd);
                 }
             }
-            // PENDING colliders
+            foreach (var collider in copy.GetComponentsInChildren<RacetrackCollisionMesh>(includeInactive: true))
+                if (collider.Mesh is not null)
+                    collider.Mesh = WarpCopy(collider.Mesh, collider, copy, part, z, t, false, false, false);
         }
         PlaceSpacedParts(t, chunk, z, chunkEnd);
         return chunkEnd;
+    }
+
+    /// <summary>
+    /// A bent copy of one mesh of a part's copy, laid from the chunk's start. Visible meshes take the texture
+    /// generators on their object and may drop their join faces; collision meshes do neither.
+    /// </summary>
+    private Mesh WarpCopy(
+        Mesh source,
+        Component owner,
+        SceneObject copy,
+        RacetrackContinuous part,
+        float z,
+        RacetrackMeshTemplate t,
+        bool visible,
+        bool removeStart,
+        bool removeEnd
+    )
+    {
+        var mesh = Racetrack.CloneMesh(source);
+        track.WarpMeshToCurves(
+            mesh,
+            z,
+            RacetrackUtil.GetAncestorFromDescendentMatrix(copy.Transform, owner.Transform)
+                * t.GetTemplateFromSubtreeMatrix(part.Transform),
+            Inverse(owner.Transform),
+            Racetrack.GetWidenRangeMesh(t, part, copy, owner),
+            visible ? owner.Object.GetComponents<RacetrackUVGenerator>() : null,
+            removeStart,
+            removeEnd,
+            visible ? part.InternalFaceZThreshold : 0f
+        );
+        return mesh;
     }
 
     /// <summary>The z extent, in template space, of the first mesh of the first continuous part that has one; 0 without.</summary>

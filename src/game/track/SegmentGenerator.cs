@@ -14,6 +14,12 @@ internal sealed class SegmentGenerator(Racetrack track)
     /// <summary>Degrees in a radian, to the precision the generated headings have always used.</summary>
     private const float Degrees = 57.29578f;
 
+    /// <summary>
+    /// Most segments a track may have: about 260 km of road at the usual quarter-unit segment, and well before a
+    /// running sum of segment lengths stops growing in single precision.
+    /// </summary>
+    public const int MaxSegments = 1 << 20;
+
     private readonly float segmentLength = track.SegmentLength;
     private readonly List<Racetrack.Segment> segments = [];
     private Vector3 pos;
@@ -54,6 +60,13 @@ internal sealed class SegmentGenerator(Racetrack track)
                 string.Create(
                     CultureInfo.InvariantCulture,
                     $"Curve ({curve.Name}) length must be a positive finite number, not {length}."
+                )
+            );
+        if (segments.Count + length / segmentLength > MaxSegments)
+            throw new InvalidOperationException(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Curve ({curve.Name}) of length {length} would take the track past {MaxSegments} segments of {segmentLength}."
                 )
             );
         var forwardStep = new Vector3(0f, 0f, segmentLength);

@@ -34,11 +34,34 @@ internal static class RoadTemplates
         return mesh;
     }
 
+    /// <summary>A strip with a cap triangle hanging below each end, at its first and last z.</summary>
+    public static Mesh CappedStrip(float half = 4f, float length = 4f, int rows = 4)
+    {
+        var strip = Strip(half, length, rows);
+        var n = strip.VertexCount;
+        Vector3[] caps =
+        [
+            new(-half, 0f, 0f),
+            new(half, 0f, 0f),
+            new(0f, -1f, 0f),
+            new(half, 0f, length),
+            new(-half, 0f, length),
+            new(0f, -1f, length),
+        ];
+        var mesh = new Mesh("capped strip") { Vertices = [.. strip.Vertices, .. caps] };
+        mesh.Normals = [.. strip.Normals, .. caps.Select(_ => Vector3.UnitZ)];
+        mesh.Uv = [.. strip.Uv, .. caps.Select(_ => Vector2.Zero)];
+        mesh.SetTriangles([.. strip.GetTriangles(0), n, n + 1, n + 2, n + 3, n + 4, n + 5]);
+        mesh.RecalculateBounds();
+        return mesh;
+    }
+
     /// <summary>A template whose one continuous part is a strip, with texture coordinates laid along the road.</summary>
     public static RacetrackMeshTemplate Road(
         string name = "Road",
         float length = 4f,
-        Action<SceneObject>? more = null
+        Action<SceneObject>? more = null,
+        Mesh? mesh = null
     ) =>
         new Template(
             name,
@@ -49,7 +72,7 @@ internal static class RoadTemplates
                     .With<RacetrackContinuous>()
                     .With<MeshRenderer>(r =>
                     {
-                        r.Mesh = Strip(length: length);
+                        r.Mesh = mesh ?? Strip(length: length);
                         r.Materials = [Asphalt];
                     })
                     .With<RacetrackUVGenerator>(g => g.Materials = [Asphalt]);

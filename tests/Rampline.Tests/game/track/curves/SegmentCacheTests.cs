@@ -92,6 +92,16 @@ public sealed class SegmentCacheTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1e9f, 0.25f)]
+    [InlineData(50f, 1e-30f)]
+    public void A_length_too_long_for_its_segments_is_an_error_and_not_an_endless_walk(float length, float segment)
+    {
+        var track = TrackLayout.Begin(settings: t => t.SegmentLength = segment).Arc(length).Track;
+        var e = Assert.Throws<InvalidOperationException>(() => track.Segments);
+        Assert.Contains("Curve (Curve 0) of length", e.Message);
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(-0.25f)]
     [InlineData(float.NaN)]
