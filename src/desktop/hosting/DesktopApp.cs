@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Rampline.Content.Scenes;
+using Rampline.Desktop.Rendering;
 using Rampline.Desktop.Window;
 using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Input;
@@ -42,8 +43,9 @@ public static class DesktopApp
             if (options.Scene is not null && !Runtime.HasScene(options.Scene))
                 GameSession.Begin(options.Scene);
             using var window = GameWindow.Open(1280, 720, "Rampline");
+            using var renderer = new GlRenderer(window.Gl);
             GameSession.Begin(options.Scene);
-            Loop(window);
+            Loop(window, renderer);
             return 0;
         }
         catch (Exception e) when (e is LaunchException or WindowException)
@@ -53,7 +55,7 @@ public static class DesktopApp
         }
     }
 
-    private static void Loop(GameWindow window)
+    private static void Loop(GameWindow window, GlRenderer renderer)
     {
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed.TotalSeconds;
@@ -69,9 +71,9 @@ public static class DesktopApp
             var dt = (float)(now - last);
             last = now;
             window.ReadInput(Input.State);
-            GameSession.Frame(dt);
+            GameSession.Frame(dt, window.Width, window.Height);
             window.BeginFrame();
-            Raylib.ClearBackground(new Color(14, 20, 32, 255));
+            renderer.Render(window.Width, window.Height);
             window.EndFrame();
         }
         Log.Info("Quitting.");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Layout;
@@ -17,7 +18,7 @@ internal static class UiTree
             scale;
         if (canvas.Mode == CanvasMode.Screen)
         {
-            (width, height) = (UiScreen.Width, UiScreen.Height);
+            (width, height) = (Display.Width, Display.Height);
             scale = canvas.GetComponent<CanvasScaler>() is { IsLive: true } scaler
                 ? scaler.FactorFor(width, height)
                 : 1f;
@@ -91,8 +92,8 @@ internal static class UiTree
         list.Name = canvas.Object.Path;
         if (canvas.Mode == CanvasMode.Screen)
         {
-            list.Width = UiScreen.Width;
-            list.Height = UiScreen.Height;
+            list.Width = Display.Width;
+            list.Height = Display.Height;
         }
         else
         {

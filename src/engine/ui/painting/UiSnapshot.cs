@@ -16,8 +16,8 @@ public static class UiSnapshot
 
     public static SKBitmap Render(IEnumerable<UiDrawList> lists, Color background, int width = 0, int height = 0)
     {
-        width = width > 0 ? width : UiScreen.Width;
-        height = height > 0 ? height : UiScreen.Height;
+        width = width > 0 ? width : Display.Width;
+        height = height > 0 ? height : Display.Height;
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background.Sk());
