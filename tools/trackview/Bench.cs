@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Rampline.Content.Maps;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Track;
+
+namespace Rampline.Trackview;
+
+/// <summary>
+/// Times the demo circuit's build in each theme, headless: laying the curves with sky, ground and skyline, then
+/// the first frame, in which the road and its scenery are built, dressed and batched. Each theme runs twice and
+/// the second, warm run is reported, as a race after the first would load.
+/// </summary>
+internal static class Bench
+{
+    public static int Run(List<SceneryTheme> themes)
+    {
+        foreach (var theme in themes)
+        {
+            for (var run = 0; run < 2; run++)
+            {
+                Racetrack? track = null;
+                var watch = Stopwatch.StartNew();
+                Runtime.Start(new SceneTable().Add(1, "Bench", _ => track = DemoCircuit.Build(theme)), 1);
+                Runtime.LoadNow("1");
+                var laid = watch.Elapsed.TotalMilliseconds;
+                Runtime.Tick(1f / 60f);
+                var built = watch.Elapsed.TotalMilliseconds;
+                var renderers = track!.Object.GetComponentsInChildren<MeshRenderer>();
+                var triangles = renderers.Sum(r => r.Mesh?.TriangleCount ?? 0);
+                if (run == 1)
+                    Console.WriteLine(
+                        $"{theme.Name, -8} {track.Segments.Count * track.SegmentLength / 1000f:F2} km: laid {laid:F0} ms, built {built:F0} ms, {renderers.Count} renderers, {triangles} triangles on the track"
+                    );
+                Runtime.Shutdown();
+            }
+        }
+        return 0;
+    }
+}
