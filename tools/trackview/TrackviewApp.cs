@@ -13,13 +13,14 @@ namespace Rampline.Trackview;
 /// </summary>
 public static class TrackviewApp
 {
-    private const string Usage = "trackview [--theme NAME] [--out DIR] [--bench] [--at METRES,...]";
+    private const string Usage = "trackview [--theme NAME] [--out DIR] [--bench] [--aerial] [--at METRES,...]";
 
     public static int Run(string[] args)
     {
         var themes = Themes.All.ToList();
         var output = "shots";
         var bench = false;
+        var aerial = false;
         float[] stops = [20f, 300f, 560f, 1010f, 1180f, 1300f, 2300f];
         for (var i = 0; i < args.Length; i++)
         {
@@ -40,6 +41,9 @@ public static class TrackviewApp
                 case "--at" when i + 1 < args.Length:
                     stops = [.. args[++i].Split(',').Select(s => float.Parse(s, CultureInfo.InvariantCulture))];
                     break;
+                case "--aerial":
+                    aerial = true;
+                    break;
                 case "--bench":
                     bench = true;
                     break;
@@ -48,10 +52,10 @@ public static class TrackviewApp
                     return 2;
             }
         }
-        return bench ? Bench.Run(themes) : Shoot(themes, output, stops);
+        return bench ? Bench.Run(themes) : Shoot(themes, output, stops, aerial);
     }
 
-    private static int Shoot(List<SceneryTheme> themes, string output, float[] stops)
+    private static int Shoot(List<SceneryTheme> themes, string output, float[] stops, bool aerial)
     {
         using var window = GameWindow.Open(1280, 720, "Rampline track view");
         using var renderer = new GlRenderer(window.Gl);
@@ -60,10 +64,16 @@ public static class TrackviewApp
             var view = ViewScene.Load(theme);
             foreach (var at in stops)
             {
-                view.LookFrom(at);
+                if (aerial)
+                    view.LookFromAbove(at);
+                else
+                    view.LookFrom(at);
                 for (var f = 0; f < 3; f++)
                     Frame(window, renderer, null);
-                var path = Path.Combine(output, $"{theme.Name.ToLowerInvariant()}-{at:0000}.png");
+                var path = Path.Combine(
+                    output,
+                    $"{theme.Name.ToLowerInvariant()}-{(aerial ? "above-" : "")}{at.ToString("0000", CultureInfo.InvariantCulture)}.png"
+                );
                 Frame(window, renderer, path);
                 var stats = renderer.LastStats;
                 Console.WriteLine($"{path}: {stats}");

@@ -30,6 +30,16 @@ internal sealed class ViewScene
         camera.FieldOfView = 62f;
     }
 
+    /// <summary>Looks down at the road <paramref name="metres"/> along it from a hundred metres up, behind and to the left.</summary>
+    public void LookFromAbove(float metres)
+    {
+        var at =
+            track.GetSegment((int)(metres / track.SegmentLength)).GetSegmentToTrack(0f) * track.Transform.WorldMatrix;
+        var target = Vector3.Transform(Vector3.Zero, at);
+        var eye = Vector3.Transform(new Vector3(-70f, 110f, -110f), at);
+        camera.Transform.SetPositionAndRotation(eye, Vectors.LookRotation(target - eye, Vectors.Up));
+    }
+
     /// <summary>Stands the camera as a chase camera would, 9 m behind a car <paramref name="metres"/> along the road.</summary>
     public void LookFrom(float metres)
     {

@@ -44,8 +44,11 @@ internal static class GroundTextures
                 for (var row = 0; row < 4; row++)
                 for (var col = 0; col < 4; col++)
                 {
-                    var on = lit && hash.Next() < 0.55f;
-                    paint.Color = on ? light.Blend(SKColors.White, hash.Next() * 0.3f) : glass;
+                    var on = lit && hash.Next() < 0.4f;
+                    var warm = hash.Next() < 0.35f;
+                    paint.Color = on
+                        ? (warm ? new SKColor(255, 214, 140) : light).Blend(SKColors.White, hash.Next() * 0.3f)
+                        : glass;
                     c.DrawRect(col * s / 4f + s * 0.05f, row * s / 4f + s * 0.06f, s * 0.15f, s * 0.13f, paint);
                 }
             }

@@ -40,6 +40,25 @@ internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
     public RacetrackMeshTemplate Build(string name, int turn) =>
         new Template(name, root => Fill(root, turn)).Prototype.GetComponent<RacetrackMeshTemplate>()!;
 
+    /// <summary>After dark a lamp lights a pool of road under its head; the nearest few light the road round the car.</summary>
+    private void Lit(SceneObject lampPart)
+    {
+        if (theme.LampLight <= 0f)
+            return;
+        var light = new SceneObject("Light", lampPart.Transform);
+        light.Transform.LocalPosition = new Vector3(2.9f, 8.4f, 0f);
+        light.AddComponent(
+            new Light
+            {
+                Type = LightType.Point,
+                Color = theme.Palette.Glow,
+                Intensity = theme.LampLight,
+                Range = 26f,
+                Shadows = false,
+            }
+        );
+    }
+
     private void Fill(SceneObject root, int turn)
     {
         root.AddComponent<RacetrackMeshTemplate>();
@@ -52,29 +71,33 @@ internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
         Continuous(root, "Barriers", barriers, theme.Barrier == BarrierStyle.Concrete ? [m.Props] : [m.Metal]);
 
         var lampMaterials = new[] { m.Metal, m.Glow };
-        Spaced(
-            root,
-            "Lamp",
-            lamp,
-            lampMaterials,
-            new Vector3(-16.5f, 0f, 0f),
-            0f,
-            LampsLeft,
-            12f,
-            38f,
-            drawDistance: 600f
+        Lit(
+            Spaced(
+                root,
+                "Lamp",
+                lamp,
+                lampMaterials,
+                new Vector3(-16.5f, 0f, 0f),
+                0f,
+                LampsLeft,
+                12f,
+                38f,
+                drawDistance: 600f
+            )
         );
-        Spaced(
-            root,
-            "Lamp",
-            lamp,
-            lampMaterials,
-            new Vector3(16.5f, 0f, 0f),
-            180f,
-            LampsRight,
-            37f,
-            13f,
-            drawDistance: 600f
+        Lit(
+            Spaced(
+                root,
+                "Lamp",
+                lamp,
+                lampMaterials,
+                new Vector3(16.5f, 0f, 0f),
+                180f,
+                LampsRight,
+                37f,
+                13f,
+                drawDistance: 600f
+            )
         );
         if (turn == 0)
             Spaced(root, "Gantry", gantry, [m.Props, m.Glow], Vector3.Zero, 0f, Gantries, 180f, 220f);

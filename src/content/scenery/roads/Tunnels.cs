@@ -82,15 +82,27 @@ internal static class Tunnels
         return b.ToMesh("tunnel bore");
     }
 
-    /// <summary>The hill over the bore (grass, 0) and its portals at both ends (concrete, 1).</summary>
+    /// <summary>
+    /// The hill over the bore (grass, 0) and its ends: earth faces down to the ground at both mouths, each mouth
+    /// framed by a concrete ring (1).
+    /// </summary>
     private static Mesh HillMesh(Color concrete)
     {
         var b = new MeshBuilder { Color = Color.White };
         Profile.Sweep(b, Hill, [0, 0, 0, 0, 0, 0], RoadSizes.Chunk, RoadSizes.Rows);
-        b.Color = concrete;
         Vector2[] mouth = [new(-Wall, -4f), .. Bore.Reverse().Skip(1).Take(5), new(Wall, -4f)];
+        var frame = mouth
+            .Select(
+                (p, i) => i == 0 || i == mouth.Length - 1 ? p + new Vector2(-MathF.Sign(p.X) * -1.6f, 0f) : p * 1.14f
+            )
+            .ToArray();
         foreach (var (z, forward) in new[] { (0f, false), (RoadSizes.Chunk, true) })
-            Profile.Band(b, Hill, mouth, z, forward, 1);
+        {
+            b.Color = Color.White;
+            Profile.Band(b, Hill, frame, z, forward, 0);
+            b.Color = concrete;
+            Profile.Band(b, frame, mouth, z, forward, 1);
+        }
         return b.ToMesh("tunnel hill");
     }
 

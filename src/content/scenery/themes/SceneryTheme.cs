@@ -35,8 +35,11 @@ public sealed record SceneryTheme
     public required BehindKind Behind { get; init; }
     public required SkylineKind Skyline { get; init; }
 
-    /// <summary>Lamps and windows glow, and the lamps light the road.</summary>
+    /// <summary>Windows glow and unlit walls go dark.</summary>
     public bool Night { get; init; }
+
+    /// <summary>How brightly the roadside lamps light the road near the car; 0 by day.</summary>
+    public float LampLight { get; init; }
 
     /// <summary>Height of open water below the land, for a coast or a harbour; none inland.</summary>
     public float? WaterLevel { get; init; }

@@ -35,9 +35,8 @@ public sealed class ThemeMaterials
         Metal = new Material("metal") { Smoothness = 0.65f, Metallic = 0.35f };
         Glow = new Material("glow")
         {
+            // Unlit, so vertex colours tint it (neon trims) and nothing washes it out to white.
             BaseColor = p.Glow,
-            Emission = p.Glow,
-            EmissionIntensity = theme.Night ? 2.5f : 1.2f,
             Unlit = true,
         };
         Chevron = new Material("chevron")
@@ -55,7 +54,7 @@ public sealed class ThemeMaterials
             // By day the walls take their colour from the vertices; at night that would dim the lit windows.
             Albedo = GroundTextures.Windows(
                 (theme.Night ? p.BuildingA : Color.White).Sk(),
-                new Color(0.35f, 0.45f, 0.55f).Sk(),
+                (theme.Night ? new Color(0.07f, 0.09f, 0.15f) : new Color(0.35f, 0.45f, 0.55f)).Sk(),
                 p.Glow.Sk(),
                 theme.Night || theme.Skyline == SkylineKind.Harbour,
                 seed + 9

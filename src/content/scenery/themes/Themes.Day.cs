@@ -113,8 +113,8 @@ public static partial class Themes
                 RockDark = Color.Hex("#6A6F78"),
                 BuildingA = Color.Hex("#E9E1D2"),
                 BuildingB = Color.Hex("#8B4A32"),
-                Skyline = Color.Hex("#7A8CA6"),
-                SkylineTop = Color.Hex("#F4F7FB"),
+                Skyline = Color.Hex("#6F7F99"),
+                SkylineTop = Color.Hex("#A3AFC2"),
                 Accent = Color.Hex("#FFC83D"),
             },
         };

@@ -25,6 +25,7 @@ public static partial class Themes
             FogStart = 90f,
             FogEnd = 1700f,
             Barrier = BarrierStyle.Concrete,
+            LampLight = 1.1f,
             WaterLevel = -4f,
             Behind = BehindKind.Harbour,
             Skyline = SkylineKind.Harbour,
@@ -74,6 +75,7 @@ public static partial class Themes
             FogEnd = 1500f,
             Barrier = BarrierStyle.Concrete,
             Night = true,
+            LampLight = 2f,
             Behind = BehindKind.Towers,
             Skyline = SkylineKind.City,
             Palette = new()

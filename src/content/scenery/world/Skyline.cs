@@ -29,7 +29,7 @@ public static class Skyline
                 City(towers, radius + 350f, 80f, 200f, seed + 1, p);
                 break;
             case SkylineKind.Harbour:
-                Ridge(b, radius + 400f, 60f, 160f, 40, seed, p.Skyline, p.SkylineTop, snow: false);
+                Ridge(b, radius + 400f, 60f, 160f, 40, seed, p.Skyline, p.SkylineTop, snow: false, flat: false);
                 City(towers, radius, 25f, 70f, seed + 1, p);
                 break;
             default:
@@ -40,8 +40,20 @@ public static class Skyline
                     SkylineKind.Headlands => (40f, 130f, 26, false),
                     _ => (50f, 140f, 40, false),
                 };
-                Ridge(b, radius, near * 0.6f, near, count + 10, seed, p.Skyline * 1.05f, p.SkylineTop, snow: false);
-                Ridge(b, radius + 450f, far * 0.55f, far, count, seed + 1, p.Skyline, p.SkylineTop, snow);
+                var flat = theme.Skyline == SkylineKind.Buttes;
+                Ridge(
+                    b,
+                    radius,
+                    near * 0.6f,
+                    near,
+                    count + 10,
+                    seed,
+                    p.Skyline * 1.05f,
+                    p.SkylineTop,
+                    snow: false,
+                    flat
+                );
+                Ridge(b, radius + 450f, far * 0.55f, far, count, seed + 1, p.Skyline, p.SkylineTop, snow, flat);
                 break;
         }
         Add(root, "Ridges", b, [m.Skyline]);
@@ -49,7 +61,10 @@ public static class Skyline
         return root;
     }
 
-    /// <summary>A closed ring of peaks and saddles, darker at the foot, with snow above two thirds of the tallest.</summary>
+    /// <summary>
+    /// A closed ring of peaks and saddles (or, <paramref name="flat"/>, of flat-topped buttes), darker at the foot,
+    /// each facet split at two thirds of its height so snow caps only the tops of the tall ones.
+    /// </summary>
     private static void Ridge(
         MeshBuilder b,
         float r,
@@ -59,7 +74,8 @@ public static class Skyline
         int seed,
         Color foot,
         Color top,
-        bool snow
+        bool snow,
+        bool flat
     )
     {
         b.SubMesh = 0;
@@ -67,7 +83,12 @@ public static class Skyline
         var n = peaks * 2;
         var heights = new float[n];
         for (var i = 0; i < n; i++)
-            heights[i] = i % 2 == 0 ? low + (high - low) * (0.4f + 0.6f * h.Next()) : low * (0.3f + 0.4f * h.Next());
+        {
+            var summit = i % 2 == 0 || (flat && i % 4 == 1);
+            heights[i] = summit ? low + (high - low) * (0.4f + 0.6f * h.Next()) : low * (0.2f + 0.4f * h.Next());
+            if (flat && i % 4 == 1)
+                heights[i] = heights[i - 1];
+        }
         var jitter = new float[n];
         for (var i = 0; i < n; i++)
             jitter[i] = (h.Next() - 0.5f) * 0.6f;
@@ -76,20 +97,29 @@ public static class Skyline
             var a = (i % n + jitter[i % n]) * MathF.Tau / n;
             return new Vector3(MathF.Cos(a) * (r + dr), y, MathF.Sin(a) * (r + dr));
         }
+        Vector3 Top(int i) => At(i, heights[i % n], 40f + heights[i % n] * 0.5f);
         for (var i = 0; i < n; i++)
         {
-            // Each stretch from one point to the next is a foot quad and a facet leaning back from the track.
             Vector3 b0 = At(i, -20f, 0f),
                 b1 = At(i + 1, -20f, 0f),
-                t0 = At(i, heights[i], 40f + heights[i] * 0.5f),
-                t1 = At(i + 1, heights[(i + 1) % n], 40f + heights[(i + 1) % n] * 0.5f);
+                t0 = Top(i),
+                t1 = Top(i + 1);
+            var m0 = Vector3.Lerp(b0, t0, 0.66f);
+            var m1 = Vector3.Lerp(b1, t1, 0.66f);
             var peak = MathF.Max(t0.Y, t1.Y);
+            b.Color = Color.Lerp(foot, top, peak / high * 0.6f);
+            Facet(b, b0, b1, m1, m0);
             b.Color =
-                snow && peak > high * 0.66f ? Color.Lerp(top, Color.White, 0.7f) : Color.Lerp(foot, top, peak / high);
-            b.FlatTriangle(b0, t1, t0);
-            b.Color = foot;
-            b.FlatTriangle(b0, b1, t1);
+                snow && peak > high * 0.7f ? Color.Lerp(top, Color.White, 0.85f) : Color.Lerp(foot, top, peak / high);
+            Facet(b, m0, m1, t1, t0);
         }
+    }
+
+    /// <summary>A quad from a lower edge to an upper one, facing the middle of the ring.</summary>
+    private static void Facet(MeshBuilder b, Vector3 l0, Vector3 l1, Vector3 u1, Vector3 u0)
+    {
+        b.FlatTriangle(l0, u1, u0);
+        b.FlatTriangle(l0, l1, u1);
     }
 
     /// <summary>Towers of random widths round a ring, walls with windows (0), roofs (1), a glowing crown on some (2).</summary>

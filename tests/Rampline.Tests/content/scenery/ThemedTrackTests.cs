@@ -39,6 +39,9 @@ public sealed class ThemedTrackTests(ITestOutputHelper output) : EngineTest
                     $"   {g.Key}: {g.Count()} x {g.First().Mesh?.TriangleCount} = {g.Sum(r => r.Mesh?.TriangleCount ?? 0)}"
                 );
             output.WriteLine(
+                $"lights {Rampline.Engine.Graphics.Scenery.Lights.Count} live lamps {track.Object.GetComponentsInChildren<Light>().Count}"
+            );
+            output.WriteLine(
                 $"{theme.Name}: length {track.Segments.Count * 0.25f:F0} m, build {built:F0} ms, first frame {total:F0} ms, renderers {renderers.Count}, triangles {tris}, spots {spots.Count} hidden {hidden}"
             );
         }
