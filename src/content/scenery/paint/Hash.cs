@@ -19,11 +19,17 @@ internal struct Hash(int seed)
     /// <summary>A stable number in 0..1 for a point on the ground, so the same spot always looks the same.</summary>
     public static float At(float x, float z, int salt = 0)
     {
-        var h =
-            (uint)(MathF.Floor(x * 4f) * 73856093f) ^ (uint)(MathF.Floor(z * 4f) * 19349663f) ^ (uint)(salt * 83492791);
-        h ^= h >> 13;
-        h *= 0x5bd1e995;
+        var h = unchecked(
+            (uint)(int)MathF.Floor(x * 4f) * 0x8da6b343u
+            + (uint)(int)MathF.Floor(z * 4f) * 0xd8163841u
+            + (uint)salt * 0xcb1ab31fu
+        );
+        // A finaliser with little bias, so that neighbouring spots get unrelated numbers.
+        h ^= h >> 16;
+        h *= 0x7feb352du;
         h ^= h >> 15;
+        h *= 0x846ca68bu;
+        h ^= h >> 16;
         return (h & 0xFFFFFF) / (float)0x1000000;
     }
 }

@@ -23,7 +23,13 @@ internal static class BuildingMeshes
         {
             b.SubMesh = 2;
             b.Color = t;
-            b.Box(new Vector3(0f, size.Y + 0.75f, 0f), new Vector3(size.X + 0.5f, 0.3f, size.Z + 0.5f));
+            // A rim round the roof's edge, not a slab over it.
+            float hx = size.X * 0.5f + 0.25f,
+                hz = size.Z * 0.5f + 0.25f;
+            foreach (var z in new[] { -hz, hz })
+                b.Box(new Vector3(0f, size.Y + 0.75f, z), new Vector3(hx * 2f, 0.3f, 0.3f));
+            foreach (var x in new[] { -hx, hx })
+                b.Box(new Vector3(x, size.Y + 0.75f, 0f), new Vector3(0.3f, 0.3f, hz * 2f));
         }
         return b.ToMesh("block");
     }

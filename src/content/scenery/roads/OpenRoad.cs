@@ -141,7 +141,7 @@ internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
                 {
                     Clearance = piece.Clearance,
                     Turns = piece.Turns,
-                    Jitter = MathF.Max(piece.Jitter, (piece.Before + piece.After) * 0.4f),
+                    Jitter = MathF.Max(piece.Jitter, (piece.Before + piece.After) * 0.5f),
                     MinScale = piece.MinScale,
                     MaxScale = piece.MaxScale,
                 }

@@ -27,6 +27,9 @@ public sealed class ScenerySpot : Component
     /// <summary>Whether it may turn about its upright; buildings keep facing the road.</summary>
     public bool Turns = true;
 
+    /// <summary>The share of spots left empty, so that rows never read as planted.</summary>
+    public float Gaps = 0.2f;
+
     private bool dressed;
 
     protected override void OnStart() => Dress();
@@ -48,7 +51,10 @@ public sealed class ScenerySpot : Component
             heading += a * 360f;
         Transform.SetPositionAndRotation(p, Vectors.Euler(0f, heading, 0f));
         Transform.LocalScale *= MinScale + (MaxScale - MinScale) * s;
-        if (GetComponentInParent<Racetrack>() is { } track && !RoadClearance.For(track).IsClear(p, Clearance))
+        var empty = Hash.At(p.X, p.Z, 4) < Gaps;
+        if (
+            empty || (GetComponentInParent<Racetrack>() is { } track && !RoadClearance.For(track).IsClear(p, Clearance))
+        )
             Object.SetActive(false);
     }
 }
