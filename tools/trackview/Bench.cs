@@ -9,8 +9,8 @@ namespace Rampline.Trackview;
 
 /// <summary>
 /// Times the demo circuit's build in each theme, headless: laying the curves with sky, ground and skyline, then
-/// the first frame, in which the road and its scenery are built, dressed and batched. Each theme runs twice and
-/// the second, warm run is reported, as a race after the first would load.
+/// the first frame, in which the road and its scenery are built, dressed and batched. Each theme runs twice: cold,
+/// painting its textures and making its road kit, then warm, as a second race in it would load.
 /// </summary>
 internal static class Bench
 {
@@ -29,10 +29,10 @@ internal static class Bench
                 var built = watch.Elapsed.TotalMilliseconds;
                 var renderers = track!.Object.GetComponentsInChildren<MeshRenderer>();
                 var triangles = renderers.Sum(r => r.Mesh?.TriangleCount ?? 0);
-                if (run == 1)
-                    Console.WriteLine(
-                        $"{theme.Name, -8} {track.Segments.Count * track.SegmentLength / 1000f:F2} km: laid {laid:F0} ms, built {built:F0} ms, {renderers.Count} renderers, {triangles} triangles on the track"
-                    );
+                var km = track.Segments.Count * track.SegmentLength / 1000f;
+                Console.WriteLine(
+                    $"{theme.Name, -8} {(run == 0 ? "cold" : "warm")} {km:F2} km: laid in {laid:F0} ms, built with scenery by {built:F0} ms, {renderers.Count} renderers, {triangles} triangles on the track"
+                );
                 Runtime.Shutdown();
             }
         }
