@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using Rampline.Content.Scenes;
+using Rampline.Desktop.Audio;
+using Rampline.Desktop.Browser;
 using Rampline.Desktop.Rendering;
 using Rampline.Desktop.Window;
 using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Input;
+using Rampline.Engine.Platform;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
 using Raylib_cs;
@@ -43,9 +46,11 @@ public static class DesktopApp
             if (options.Scene is not null && !Runtime.HasScene(options.Scene))
                 GameSession.Begin(options.Scene);
             using var window = GameWindow.Open(1280, 720, "Rampline");
+            using var audio = AudioDevice.Open();
             using var renderer = new GlRenderer(window.Gl);
+            WebLinks.Opener = SystemBrowser.Open;
             GameSession.Begin(options.Scene);
-            Loop(window, renderer);
+            Loop(window, renderer, audio);
             return 0;
         }
         catch (Exception e) when (e is LaunchException or WindowException)
@@ -55,11 +60,12 @@ public static class DesktopApp
         }
     }
 
-    private static void Loop(GameWindow window, GlRenderer renderer)
+    private static void Loop(GameWindow window, GlRenderer renderer, AudioDevice audio)
     {
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed.TotalSeconds;
         var targetFps = -1;
+        var shown = false;
         while (!window.CloseRequested && !Runtime.QuitRequested)
         {
             if (Clock.TargetFrameRate != targetFps)
@@ -72,9 +78,16 @@ public static class DesktopApp
             last = now;
             window.ReadInput(Input.State);
             GameSession.Frame(dt, window.Width, window.Height);
+            audio.Tick(dt);
             window.BeginFrame();
             renderer.Render(window.Width, window.Height);
             window.EndFrame();
+            if (!shown)
+            {
+                shown = true;
+                var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+                Log.Info($"First frame shown {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms after start.");
+            }
         }
         Log.Info("Quitting.");
     }

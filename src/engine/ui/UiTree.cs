@@ -89,7 +89,8 @@ internal static class UiTree
         var list = canvas.DrawList;
         list.Clear();
         list.SortOrder = canvas.SortOrder;
-        list.Name = canvas.Object.Path;
+        if (list.Name.Length == 0)
+            list.Name = canvas.Object.Path;
         if (canvas.Mode == CanvasMode.Screen)
         {
             list.Width = Display.Width;
@@ -107,9 +108,10 @@ internal static class UiTree
                 * Matrix4x4.CreateScale(k, -k, k)
                 * canvas.Transform.WorldMatrix;
         }
-        var painter = new UiPainter(list);
-        foreach (var e in canvas.Entries)
+        var painter = canvas.Painter;
+        for (var i = 0; i < canvas.Entries.Count; i++)
         {
+            var e = canvas.Entries[i];
             painter.Begin(e.ToPixels, e.Clip, e.Alpha, canvas.ScaleFactor);
             try
             {

@@ -12,7 +12,7 @@ public static class UiSnapshot
 {
     /// <summary>This frame's screen canvases painted over a background at the window's size (or another).</summary>
     public static SKBitmap Render(Color background, int width = 0, int height = 0) =>
-        Render(UiFrame.DrawLists, background, width, height);
+        Render(UiLayer.DrawLists, background, width, height);
 
     public static SKBitmap Render(IEnumerable<UiDrawList> lists, Color background, int width = 0, int height = 0)
     {

@@ -139,3 +139,24 @@ public sealed class SlideInTests : EngineTest
     public void Buildings_take_one_of_four_materials_by_scene(int scene, int entry) =>
         Assert.Equal(entry, buildingmAT.MaterialFor(scene, 4));
 }
+
+public sealed class HoverTests : EngineTest
+{
+    [Fact]
+    public void Each_enter_grows_a_button_by_five_percent_and_leaving_restores_its_first_scale()
+    {
+        hover? effect = null;
+        RunScene(_ =>
+        {
+            var button = new SceneObject("button");
+            button.Transform.LocalScale = new Vector3(2f);
+            effect = button.AddComponent<hover>();
+        });
+        var e = new Rampline.Engine.Ui.Events.PointerEvent();
+        effect!.OnPointerEnter(e);
+        effect.OnPointerEnter(e);
+        Assert.Equal(2f * 1.05f * 1.05f, effect.Transform.LocalScale.X, 4);
+        effect.OnPointerExit(e);
+        Assert.Equal(new Vector3(2f), effect.Transform.LocalScale);
+    }
+}
