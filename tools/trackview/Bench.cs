@@ -21,6 +21,9 @@ internal static class Bench
             for (var run = 0; run < 2; run++)
             {
                 Racetrack? track = null;
+                var kitWatch = Stopwatch.StartNew();
+                _ = Content.Scenery.Roads.RoadKit.For(theme);
+                var kit = kitWatch.Elapsed.TotalMilliseconds;
                 var watch = Stopwatch.StartNew();
                 Runtime.Start(new SceneTable().Add(1, "Bench", _ => track = DemoCircuit.Build(theme)), 1);
                 Runtime.LoadNow("1");
@@ -31,7 +34,7 @@ internal static class Bench
                 var triangles = renderers.Sum(r => r.Mesh?.TriangleCount ?? 0);
                 var km = track.Segments.Count * track.SegmentLength / 1000f;
                 Console.WriteLine(
-                    $"{theme.Name, -8} {(run == 0 ? "cold" : "warm")} {km:F2} km: laid in {laid:F0} ms, built with scenery by {built:F0} ms, {renderers.Count} renderers, {triangles} triangles on the track"
+                    $"{theme.Name, -8} {(run == 0 ? "cold" : "warm")} {km:F2} km: kit {kit:F0} ms, then laid in {laid:F0} ms, built with scenery by {built:F0} ms, {renderers.Count} renderers, {triangles} triangles on the track"
                 );
                 Runtime.Shutdown();
             }
