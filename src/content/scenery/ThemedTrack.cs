@@ -86,6 +86,8 @@ public sealed class ThemedTrack
         Use(kit.Straight);
         layout.Bezier(Vector3.Zero, turn: RacetrackUtil.LocalAngle(-turns), pitch: 0f, bank: 0f);
         Track.MeshOverrun = RacetrackMeshOverrunOption.Loop;
+        // The last chunk wraps over the first; a few centimetres keep the two from flickering at a distance.
+        Track.LoopYOffset = -0.03f;
         return this;
     }
 
