@@ -75,21 +75,15 @@ internal sealed partial class BodyMesh
     private void Scoop()
     {
         Slot(BodySlot.Paint);
-        var z0 = shape.CowlZ + 0.12f;
-        var z1 = z0 + 0.55f;
-        var profile = new Vector2[] { new(0.2f, -0.03f), new(0.15f, 0.1f), new(-0.15f, 0.1f), new(-0.2f, -0.03f) };
+        var z0 = shape.CowlZ + 0.3f;
+        var z1 = z0 + 0.5f;
+        var profile = new Vector2[] { new(0.2f, -0.04f), new(0.14f, 0.07f), new(-0.14f, 0.07f), new(-0.2f, -0.04f) };
         Span<Vector3> path = [new(0, shape.TopLine(z0) + look.Crown, z0), default, default];
         path[1] = new(0, shape.TopLine(z0 + 0.2f) + look.Crown, z0 + 0.2f);
         path[2] = new(0, shape.TopLine(z1) + look.Crown, z1);
-        Sweeps.Along(b, path, profile, Vector3.UnitY, [0.55f, 1f, 1f]);
+        Sweeps.Along(b, path, profile, Vector3.UnitY, [0.4f, 1f, 1f]);
         Slot(BodySlot.Trim);
-        Patches.Face(
-            b,
-            z1,
-            true,
-            Patches.RoundedRect(new(0, path[2].Y + 0.035f), new(0.13f, 0.045f), 0.02f, 2),
-            0.002f
-        );
+        Patches.Face(b, z1, true, Patches.RoundedRect(new(0, path[2].Y + 0.02f), new(0.12f, 0.035f), 0.02f, 2), 0.002f);
     }
 
     private void SideVents()

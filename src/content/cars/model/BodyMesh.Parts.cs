@@ -139,11 +139,11 @@ internal sealed partial class BodyMesh
                 var a = shape.RearAxle + shape.ArchRadius(shape.RearRadius) + 0.12f;
                 var f = shape.FrontAxle - shape.ArchRadius(shape.FrontRadius) - 0.12f;
                 foreach (var left in (ReadOnlySpan<bool>)[false, true])
-                    Patches.Side(b, shape, a, f, z => Band(z, 0.5f, 0.62f), left, rows: 6, cols: 1);
+                    Patches.Side(b, shape, a, f, z => Band(z, 0.5f, 0.62f), left, rows: 8, cols: 2);
                 break;
             case StripeKind.Roundel:
                 var zc = (shape.FrontAxle + shape.RearAxle) / 2f + 0.05f;
-                var r = 0.2f;
+                var r = 0.17f;
                 foreach (var left in (ReadOnlySpan<bool>)[false, true])
                     Patches.Side(
                         b,
@@ -152,14 +152,14 @@ internal sealed partial class BodyMesh
                         zc + 0.99f * r,
                         z =>
                         {
-                            var (lo, hi) = Band(z, 0.28f, 0.86f);
+                            var (lo, hi) = Band(z, 0.18f, 0.9f);
                             var mid = (lo + hi) / 2f;
                             var h = MathF.Sqrt(MathF.Max(0f, r * r - (z - zc) * (z - zc)));
                             return (mid - h, mid + h);
                         },
                         left,
                         rows: 8,
-                        cols: 2
+                        cols: 6
                     );
                 break;
         }

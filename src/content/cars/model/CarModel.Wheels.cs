@@ -58,7 +58,7 @@ public static partial class CarModel
             var wing = Child(
                 pair,
                 right ? CarParts.RightWing : CarParts.LeftWing,
-                new(x, sill + (right ? 0.02f : 0.045f), z)
+                new(x, sill + (right ? 0.05f : 0.09f), z)
             );
             wing.Transform.LocalEulerAngles = WingFolded;
             Renderer(wing, right ? m.WingRight : m.WingLeft, paint);

@@ -16,8 +16,8 @@ public static partial class CarModel
     private static readonly Dictionary<CarRecord, Template> Templates = [];
     private static readonly Lock Gate = new();
 
-    /// <summary>The wings' turn, in local Euler degrees, while tucked under the floor.</summary>
-    public static readonly Vector3 WingFolded = new(0, 0, 180);
+    /// <summary>The wings' turn, in local Euler degrees, while tucked in under the floor with their tips up.</summary>
+    public static readonly Vector3 WingFolded = new(0, 180, 0);
 
     /// <summary>The right wing's turn when spread; the left one's is its mirror, <see cref="WingSpreadLeft"/>.</summary>
     public static readonly Vector3 WingSpreadRight = new(0, 0, 8);

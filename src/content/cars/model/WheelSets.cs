@@ -31,9 +31,9 @@ public static class WheelSets
             var rim = new Material("rim " + d.Name)
             {
                 BaseColor = d.RimColor,
-                Metallic = d.Metallic,
-                Smoothness = 0.82f,
-                ClearCoat = 0.6f,
+                Metallic = d.Metallic * 0.45f,
+                Smoothness = 0.8f,
+                ClearCoat = 0.8f,
             };
             sets[i] = (left, MeshMirror.MirrorX(left), [CarMaterials.Tyre, rim, CarMaterials.Hub]);
         }

@@ -27,7 +27,7 @@ public static class CarShowroom
             var col = i % 7;
             var o = CarModel.Build(car);
             o.Transform.LocalPosition = new(-15f + col * 5f + row % 2 * 1.5f, 0f, 9f - row * 6.5f);
-            o.Transform.LocalRotation = Vectors.Euler(0, 200f, 0);
+            o.Transform.LocalRotation = Vectors.Euler(0, -25f + 50f * (col / 6f), 0);
         }
     }
 
@@ -63,7 +63,7 @@ public static class CarShowroom
                 f.End = 400f;
             });
         var sun = new SceneObject("Sun");
-        sun.Transform.LocalRotation = Vectors.Euler(42f, -35f, 0f);
+        sun.Transform.LocalRotation = Vectors.Euler(40f, 205f, 0f);
         sun.With<Light>(l =>
         {
             l.Type = LightType.Directional;
