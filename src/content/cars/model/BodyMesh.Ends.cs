@@ -60,6 +60,8 @@ internal sealed partial class BodyMesh
             );
         }
         Bumper(face, front: false);
+        if (look.Bumpers == BumperKind.Splitter)
+            Diffuser(face);
         Exhausts();
     }
 
@@ -143,6 +145,31 @@ internal sealed partial class BodyMesh
             2
         );
         Sweeps.Along(b, path, profile, Vector3.UnitY, scale);
+    }
+
+    /// <summary>A dark diffuser across the bottom of a low car's tail, with upright strakes.</summary>
+    private void Diffuser((float HalfWidth, float Bottom, float Top, float Height) face)
+    {
+        Slot(BodySlot.Trim);
+        var height = 0.3f * face.Height;
+        var centre = new Vector2(0, face.Bottom + height / 2f);
+        Patches.Face(
+            b,
+            shape.Tail,
+            false,
+            Patches.RoundedRect(centre, new(0.8f * face.HalfWidth, height / 2f), 0.03f, 2)
+        );
+        var strake = Patches.RoundedRect(Vector2.Zero, new(0.008f, height * 0.4f), 0.006f, 1);
+        foreach (var x in (ReadOnlySpan<float>)[-0.45f, -0.15f, 0.15f, 0.45f])
+            Sweeps.Along(
+                b,
+                [
+                    new(x * face.HalfWidth, centre.Y, shape.Tail + 0.05f),
+                    new(x * face.HalfWidth, centre.Y - 0.02f, shape.Tail - 0.07f),
+                ],
+                strake,
+                Vector3.UnitY
+            );
     }
 
     /// <summary>Chrome tips under the tail with a dark bore, where the exhaust smoke and flames come out.</summary>

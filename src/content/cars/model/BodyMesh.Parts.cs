@@ -99,7 +99,6 @@ internal sealed partial class BodyMesh
             Sweeps.Along(b, [new(x, deck - 0.03f, z + 0.02f), new(x, y, z - 0.02f)], strut, Vector3.UnitX);
             if (!big)
                 continue;
-            Slot(BodySlot.Accent);
             var plate = Patches.RoundedRect(Vector2.Zero, new(0.008f, 0.11f), 0.006f, 1);
             var xe = side * (span / 2f + 0.008f);
             Sweeps.Along(

@@ -166,8 +166,8 @@ public static partial class CarModel
                 .With<Light>(l =>
                 {
                     l.Color = color;
-                    l.Intensity = 0.7f;
-                    l.Range = 6f;
+                    l.Intensity = 0.4f;
+                    l.Range = 5f;
                     l.Shadows = false;
                 });
         }

@@ -67,18 +67,38 @@ internal static class LampLayout
         }
     }
 
-    /// <summary>Tail lamps: wide bars on the tail face, or on a van or pickup tall ones at its corners.</summary>
+    /// <summary>
+    /// Tail lamps: a slim bar right across a low car's tail, round pairs on a muscle car, tall lamps at a van's or
+    /// pickup's corners, and wide lenses on the rest.
+    /// </summary>
     public static void Tail(MeshBuilder b, BodyShape s, float grow, float lift)
     {
         var face = Face(s, front: false);
-        var tall = s.Look.Family is CarFamily.Van or CarFamily.Pickup or CarFamily.Buggy;
+        var family = s.Look.Family;
+        if (s.Look.Lamps == LampStyle.Swept)
+        {
+            var half = new Vector2(0.86f * face.HalfWidth + grow, 0.026f + grow);
+            Patches.Face(b, s.Tail, false, Patches.RoundedRect(new(0, face.Top - 0.07f), half, 0.02f, 2), lift);
+            return;
+        }
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
         {
-            Vector2 half = tall
+            if (family == CarFamily.Muscle)
+            {
+                var r = MathF.Min(0.06f, 0.2f * face.Height) + grow;
+                for (var i = 0; i < 2; i++)
+                {
+                    var centre = new Vector2(side * (face.HalfWidth * 0.86f - r - i * 2.3f * r), face.Top - r - 0.05f);
+                    Patches.Face(b, s.Tail, false, Patches.Ellipse(centre, new(r)), lift);
+                }
+                continue;
+            }
+            var tall = family is CarFamily.Van or CarFamily.Pickup or CarFamily.Buggy;
+            Vector2 size = tall
                 ? new(0.07f + grow, MathF.Min(0.16f, 0.3f * face.Height) + grow)
                 : new(0.28f * face.HalfWidth + grow, MathF.Min(0.055f, 0.15f * face.Height) + grow);
-            var centre = new Vector2(side * (face.HalfWidth * 0.94f - half.X), face.Top - half.Y - 0.04f);
-            Patches.Face(b, s.Tail, false, Patches.RoundedRect(centre, half, 0.025f), lift);
+            var at = new Vector2(side * (face.HalfWidth * 0.94f - size.X), face.Top - size.Y - 0.04f);
+            Patches.Face(b, s.Tail, false, Patches.RoundedRect(at, size, 0.025f), lift);
         }
     }
 
