@@ -143,5 +143,10 @@ public sealed class CarModelTests : EngineTest
         Assert.Equal(CarCatalogue.Cars[5].Look.Accent, CarPaint.Read(b!, BodySlot.Accent));
         Assert.Same(glass, CarPaint.Body(a!)!.Materials[(int)BodySlot.Glass]);
         Assert.Equal(CarCatalogue.Cars[5].Look.Paint, CarPaint.Read(template.Prototype));
+
+        CarPaint.Skin(CarPaint.Body(b!)!, CarSkins.All[2], (int)BodySlot.Accent);
+        Assert.Same(CarSkins.All[2], CarPaint.Body(b!)!.Materials[(int)BodySlot.Accent]);
+        Assert.NotSame(CarSkins.All[2], CarPaint.Body(a!)!.Materials[(int)BodySlot.Accent]);
+        Assert.All(CarSkins.All, skin => Assert.NotNull(skin.Albedo));
     }
 }
