@@ -13,7 +13,7 @@ namespace Rampline.Content.Cars.Showroom;
 public static class CarShowroom
 {
     /// <summary>Every car in turn on the turntable, three seconds each, the police car last.</summary>
-    public static void Build(Scene scene) => Stage([.. CarCatalogue.Cars, CarCatalogue.Police], 3f, 18f, 35f);
+    public static void Build(Scene scene) => Stage([.. CarCatalogue.Cars, CarCatalogue.Police], 3f, 15f, 80f);
 
     /// <summary>All cars parked in rows, seen from above and in front.</summary>
     public static void Lineup(Scene scene)
