@@ -240,6 +240,8 @@ public static class FamilyLooks
             TailHeight = 0.8f,
             NoseRound = 0.45f,
             NosePinch = 0.2f,
+            TailRound = 0.3f,
+            TailPinch = 0.1f,
             Cowl = 0.7f,
             RoofFront = 0.56f,
             RoofRear = 0.4f,

@@ -45,7 +45,8 @@ internal sealed partial class BodyMesh
             b,
             shape.Tail,
             false,
-            Patches.RoundedRect(new(0, face.Bottom + 0.35f * face.Height), new(0.2f, 0.05f), 0.01f)
+            Patches.RoundedRect(new(0, face.Bottom + 0.35f * face.Height), new(0.2f, 0.05f), 0.01f),
+            2f * Patches.Lift
         );
         if (!look.OpenTop && shape.RoofToTail)
         {
@@ -62,6 +63,25 @@ internal sealed partial class BodyMesh
         Bumper(face, front: false);
         if (look.Bumpers == BumperKind.Splitter)
             Diffuser(face);
+        if (look.Lamps == LampStyle.Swept)
+        {
+            // A dark mesh panel across the tail between the lamp bar and the diffuser.
+            Slot(BodySlot.Trim);
+            var top = face.Top - 0.12f;
+            var bottom = face.Bottom + 0.34f * face.Height;
+            if (top - bottom > 0.06f)
+                Patches.Face(
+                    b,
+                    shape.Tail,
+                    false,
+                    Patches.RoundedRect(
+                        new(0, (top + bottom) / 2f),
+                        new(0.62f * face.HalfWidth, (top - bottom) / 2f),
+                        0.03f,
+                        2
+                    )
+                );
+        }
         Exhausts();
     }
 

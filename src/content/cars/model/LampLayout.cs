@@ -77,8 +77,15 @@ internal static class LampLayout
         var family = s.Look.Family;
         if (s.Look.Lamps == LampStyle.Swept)
         {
-            var half = new Vector2(0.86f * face.HalfWidth + grow, 0.026f + grow);
-            Patches.Face(b, s.Tail, false, Patches.RoundedRect(new(0, face.Top - 0.07f), half, 0.02f, 2), lift);
+            var y = face.Top - 0.07f;
+            var half = new Vector2(0.8f * face.HalfWidth + grow, 0.022f + grow);
+            Patches.Face(b, s.Tail, false, Patches.RoundedRect(new(0, y), half, 0.02f, 2), lift);
+            foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+            {
+                var end = new Vector2(0.1f + grow, 0.045f + grow);
+                var at = new Vector2(side * (0.9f * face.HalfWidth - end.X), y - 0.012f);
+                Patches.Face(b, s.Tail, false, Patches.RoundedRect(at, end, 0.03f, 2), lift * 1.5f);
+            }
             return;
         }
         foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
