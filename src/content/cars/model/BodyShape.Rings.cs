@@ -43,10 +43,11 @@ internal sealed partial class BodyShape
         top = MathF.Max(top, shoulder + 0.035f);
         var c = Look.Crown;
         Lower(p, z, w, sill, shoulder);
+        // The crown rises mostly near the edges, so that the glass's foot, blended from these, runs nearly full width.
         p[6] = new(0.9f * w, top - 0.012f);
-        p[7] = new(0.74f * w, top + 0.4f * c);
-        p[8] = new(0.55f * w, top + 0.66f * c);
-        p[9] = new(0.29f * w, top + 0.9f * c);
+        p[7] = new(0.85f * w, top + 0.45f * c);
+        p[8] = new(0.78f * w, top + 0.7f * c);
+        p[9] = new(0.4f * w, top + 0.93f * c);
         p[10] = new(0f, top + c);
     }
 
@@ -62,7 +63,7 @@ internal sealed partial class BodyShape
         Lower(p, z, w, sill, shoulder);
         p[6] = new(0.92f * w, shoulder + 0.055f);
         p[7] = new(roofHalf, roof - 0.07f);
-        p[8] = new(0.84f * roofHalf, roof - 0.005f);
+        p[8] = new(0.88f * roofHalf, roof - 0.005f);
         p[9] = new(0.45f * roofHalf, roof + 0.8f * c);
         p[10] = new(0f, roof + c);
     }
