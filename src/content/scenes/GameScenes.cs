@@ -6,5 +6,8 @@ namespace Rampline.Content.Scenes;
 public static class GameScenes
 {
     public static SceneTable Create() =>
-        new SceneTable().Add(0, "Splash", SplashScene.Build).Add(1, "Menu", MenuScene.Build);
+        new SceneTable()
+            .Add(0, "Splash", SplashScene.Build)
+            .Add(1, "Menu", MenuScene.Build)
+            .Add(YardScene.Number, YardScene.Name, YardScene.Build);
 }
