@@ -49,13 +49,18 @@ public sealed class Dravik_SceneManager : Component
 
     protected override void OnCreate()
     {
-        instance ??= this;
+        if (instance is null or { IsDestroyed: true })
+            instance = this;
         activePlayerCanvas = Runtime.FindFirst<Dravik_UIDashboardDisplay>();
         orgTimeScale = Clock.TimeScale;
     }
 
     protected override void OnEnable()
     {
+        // A registry made on first use may come after the cars: it takes the player cars already driving.
+        foreach (var car in Runtime.FindAll<Dravik_CarControllerV3>())
+            if (!car.externalController && car.IsStarted)
+                PlayerSpawned(car);
         Dravik_CarControllerV3.OnDravikPlayerSpawned += PlayerSpawned;
         Dravik_CarControllerV3.OnDravikPlayerDestroyed += VehicleDestroyed;
         Dravik_Camera.OnCameraSpawned += CameraSpawned;
