@@ -1,0 +1,50 @@
+using Rampline.Content.Sounds.Car;
+using Rampline.Engine.Audio;
+
+namespace Rampline.Content.Sounds;
+
+/// <summary>What the engine and drivetrain make: the rev loops, gear changes, turbo and nitro.</summary>
+public static partial class GameSounds
+{
+    private static readonly Lazy<AudioClip> engineIdle = new(() => EngineSound.Loop("engine-idle", EngineTone.Idle));
+    private static readonly Lazy<AudioClip> engineLow = new(() => EngineSound.Loop("engine-low", EngineTone.Low));
+    private static readonly Lazy<AudioClip> engineMedium = new(() =>
+        EngineSound.Loop("engine-medium", EngineTone.Medium)
+    );
+    private static readonly Lazy<AudioClip> engineHigh = new(() => EngineSound.Loop("engine-high", EngineTone.High));
+    private static readonly Lazy<AudioClip> gearShift = new(GearShiftSound.Build);
+    private static readonly Lazy<AudioClip> turboWhistle = new(TurboSound.WhistleLoop);
+    private static readonly Lazy<AudioClip> blowOff = new(TurboSound.BlowOff);
+    private static readonly Lazy<AudioClip> nitroStart = new(NitroSound.Start);
+    private static readonly Lazy<AudioClip> nitroLoop = new(NitroSound.Loop);
+
+    private static Lazy<AudioClip>[] EngineMakers =>
+        [engineIdle, engineLow, engineMedium, engineHigh, gearShift, turboWhistle, blowOff, nitroStart, nitroLoop];
+
+    /// <summary>Engine loop made at 1000 rpm: the idle.</summary>
+    public static AudioClip EngineIdle => engineIdle.Value;
+
+    /// <summary>Engine loop made at 2400 rpm.</summary>
+    public static AudioClip EngineLow => engineLow.Value;
+
+    /// <summary>Engine loop made at 3150 rpm, under more load.</summary>
+    public static AudioClip EngineMedium => engineMedium.Value;
+
+    /// <summary>Engine loop made at 4200 rpm, hard and bright; at pitch 1.75 it is an engine near 7300 rpm.</summary>
+    public static AudioClip EngineHigh => engineHigh.Value;
+
+    /// <summary>A gear change: knock, blip of revs, clunk; one-shot.</summary>
+    public static AudioClip GearShift => gearShift.Value;
+
+    /// <summary>The turbo spooling: loop of a 7.2 kHz whistle with air above 10 kHz, so a steep high-pass still lets it through.</summary>
+    public static AudioClip TurboWhistle => turboWhistle.Value;
+
+    /// <summary>The blow-off valve: one-shot.</summary>
+    public static AudioClip BlowOff => blowOff.Value;
+
+    /// <summary>Nitro lighting: one-shot, about a second, to play as <see cref="NitroLoop"/> starts.</summary>
+    public static AudioClip NitroStart => nitroStart.Value;
+
+    /// <summary>Nitro burning: loop.</summary>
+    public static AudioClip NitroLoop => nitroLoop.Value;
+}
