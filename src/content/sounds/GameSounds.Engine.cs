@@ -12,6 +12,7 @@ public static partial class GameSounds
         EngineSound.Loop("engine-medium", EngineTone.Medium)
     );
     private static readonly Lazy<AudioClip> engineHigh = new(() => EngineSound.Loop("engine-high", EngineTone.High));
+    private static readonly Lazy<AudioClip> engineStart = new(EngineStartSound.Build);
     private static readonly Lazy<AudioClip> gearShift = new(GearShiftSound.Build);
     private static readonly Lazy<AudioClip> turboWhistle = new(TurboSound.WhistleLoop);
     private static readonly Lazy<AudioClip> blowOff = new(TurboSound.BlowOff);
@@ -19,7 +20,18 @@ public static partial class GameSounds
     private static readonly Lazy<AudioClip> nitroLoop = new(NitroSound.Loop);
 
     private static Lazy<AudioClip>[] EngineMakers =>
-        [engineIdle, engineLow, engineMedium, engineHigh, gearShift, turboWhistle, blowOff, nitroStart, nitroLoop];
+        [
+            engineIdle,
+            engineLow,
+            engineMedium,
+            engineHigh,
+            engineStart,
+            gearShift,
+            turboWhistle,
+            blowOff,
+            nitroStart,
+            nitroLoop,
+        ];
 
     /// <summary>Engine loop made at 1000 rpm: the idle.</summary>
     public static AudioClip EngineIdle => engineIdle.Value;
@@ -32,6 +44,12 @@ public static partial class GameSounds
 
     /// <summary>Engine loop made at 4200 rpm, hard and bright; at pitch 1.75 it is an engine near 7300 rpm.</summary>
     public static AudioClip EngineHigh => engineHigh.Value;
+
+    /// <summary>
+    /// Turning the key, 1.2 s: the starter cranks through four compressions, the engine catches at 0.56 s, revs to
+    /// 2700 and drops to idle; it fades from 0.95 s, so it hands over to <see cref="EngineIdle"/> started at 1 s.
+    /// </summary>
+    public static AudioClip EngineStart => engineStart.Value;
 
     /// <summary>A gear change: knock, blip of revs, clunk; one-shot.</summary>
     public static AudioClip GearShift => gearShift.Value;
