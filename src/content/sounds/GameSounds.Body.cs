@@ -8,17 +8,21 @@ public static partial class GameSounds
 {
     private static readonly Lazy<AudioClip> skid = new(TyreSound.Skid);
     private static readonly Lazy<AudioClip> wind = new(WindSound.Loop);
+    private static readonly Lazy<AudioClip> brake = new(BrakeSound.Loop);
     private static readonly Lazy<AudioClip> crashLight = new(CrashSound.Light);
     private static readonly Lazy<AudioClip> crashHeavy = new(CrashSound.Heavy);
     private static readonly Lazy<AudioClip> scrape = new(ScrapeSound.Loop);
 
-    private static Lazy<AudioClip>[] BodyMakers => [crashHeavy, skid, wind, crashLight, scrape];
+    private static Lazy<AudioClip>[] BodyMakers => [crashHeavy, skid, wind, brake, crashLight, scrape];
 
     /// <summary>Tyres sliding: loop, its volume and pitch set by the slip.</summary>
     public static AudioClip Skid => skid.Value;
 
     /// <summary>Air past the car: loop, its volume set by the speed.</summary>
     public static AudioClip Wind => wind.Value;
+
+    /// <summary>Brakes biting on turning wheels: loop of pad hiss and judder with a squeal that comes and goes; its volume set by the braking.</summary>
+    public static AudioClip Brake => brake.Value;
 
     /// <summary>A knock against something: one-shot.</summary>
     public static AudioClip CrashLight => crashLight.Value;

@@ -14,6 +14,7 @@ public static partial class GameSounds
     private static readonly Lazy<AudioClip> engineHigh = new(() => EngineSound.Loop("engine-high", EngineTone.High));
     private static readonly Lazy<AudioClip> engineStart = new(EngineStartSound.Build);
     private static readonly Lazy<AudioClip> gearShift = new(GearShiftSound.Build);
+    private static readonly Lazy<AudioClip> reversing = new(ReverseSound.Loop);
     private static readonly Lazy<AudioClip> turboWhistle = new(TurboSound.WhistleLoop);
     private static readonly Lazy<AudioClip> blowOff = new(TurboSound.BlowOff);
     private static readonly Lazy<AudioClip> nitroStart = new(NitroSound.Start);
@@ -27,6 +28,7 @@ public static partial class GameSounds
             engineHigh,
             engineStart,
             gearShift,
+            reversing,
             turboWhistle,
             blowOff,
             nitroStart,
@@ -53,6 +55,12 @@ public static partial class GameSounds
 
     /// <summary>A gear change: knock, blip of revs, clunk; one-shot.</summary>
     public static AudioClip GearShift => gearShift.Value;
+
+    /// <summary>
+    /// Reverse gear whining: loop of a 980 Hz tooth mesh and its harmonics; at pitch 1 it is the top of reverse, and
+    /// lower pitches are slower.
+    /// </summary>
+    public static AudioClip Reversing => reversing.Value;
 
     /// <summary>The turbo spooling: loop of a 7.2 kHz whistle with air above 10 kHz, so a steep high-pass still lets it through.</summary>
     public static AudioClip TurboWhistle => turboWhistle.Value;

@@ -14,7 +14,19 @@ public static partial class GameSounds
 
     /// <summary>The loops, for a check that they all join cleanly.</summary>
     public static IReadOnlyList<AudioClip> Loops =>
-        [EngineIdle, EngineLow, EngineMedium, EngineHigh, Skid, Wind, NitroLoop, Scrape, TurboWhistle];
+        [
+            EngineIdle,
+            EngineLow,
+            EngineMedium,
+            EngineHigh,
+            Reversing,
+            Skid,
+            Wind,
+            Brake,
+            NitroLoop,
+            Scrape,
+            TurboWhistle,
+        ];
 
     /// <summary>Every sound.</summary>
     public static IReadOnlyList<AudioClip> All => [.. Everything.Select(sound => sound.Value)];
