@@ -15,6 +15,10 @@ public static partial class GameSounds
     private static readonly Lazy<AudioClip> engineStart = new(EngineStartSound.Build);
     private static readonly Lazy<AudioClip> gearShift = new(GearShiftSound.Build);
     private static readonly Lazy<AudioClip> reversing = new(ReverseSound.Loop);
+    private static readonly Lazy<AudioClip>[] exhaustPops =
+    [
+        .. Enumerable.Range(0, ExhaustPopSound.Count).Select(n => new Lazy<AudioClip>(() => ExhaustPopSound.Build(n))),
+    ];
     private static readonly Lazy<AudioClip> turboWhistle = new(TurboSound.WhistleLoop);
     private static readonly Lazy<AudioClip> blowOff = new(TurboSound.BlowOff);
     private static readonly Lazy<AudioClip> nitroStart = new(NitroSound.Start);
@@ -33,6 +37,7 @@ public static partial class GameSounds
             blowOff,
             nitroStart,
             nitroLoop,
+            .. exhaustPops,
         ];
 
     /// <summary>Engine loop made at 1000 rpm: the idle.</summary>
@@ -61,6 +66,12 @@ public static partial class GameSounds
     /// lower pitches are slower.
     /// </summary>
     public static AudioClip Reversing => reversing.Value;
+
+    /// <summary>
+    /// Backfires from the exhaust as the throttle lifts at high revs, or while nitro burns: one-shots of a quarter
+    /// to under half a second, a single pop, a double and a rattle; play one at random whenever the last has ended.
+    /// </summary>
+    public static IReadOnlyList<AudioClip> ExhaustPops => [.. exhaustPops.Select(pop => pop.Value)];
 
     /// <summary>The turbo spooling: loop of a 7.2 kHz whistle with air above 10 kHz, so a steep high-pass still lets it through.</summary>
     public static AudioClip TurboWhistle => turboWhistle.Value;
