@@ -13,12 +13,9 @@ public static partial class GameSounds
     );
     private static readonly Lazy<AudioClip> engineHigh = new(() => EngineSound.Loop("engine-high", EngineTone.High));
     private static readonly Lazy<AudioClip> engineStart = new(EngineStartSound.Build);
-    private static readonly Lazy<AudioClip> gearShift = new(GearShiftSound.Build);
+    private static readonly Lazy<AudioClip>[] gearShifts = Variants(GearShiftSound.Count, GearShiftSound.Build);
     private static readonly Lazy<AudioClip> reversing = new(ReverseSound.Loop);
-    private static readonly Lazy<AudioClip>[] exhaustPops =
-    [
-        .. Enumerable.Range(0, ExhaustPopSound.Count).Select(n => new Lazy<AudioClip>(() => ExhaustPopSound.Build(n))),
-    ];
+    private static readonly Lazy<AudioClip>[] exhaustPops = Variants(ExhaustPopSound.Count, ExhaustPopSound.Build);
     private static readonly Lazy<AudioClip> turboWhistle = new(TurboSound.WhistleLoop);
     private static readonly Lazy<AudioClip> blowOff = new(TurboSound.BlowOff);
     private static readonly Lazy<AudioClip> nitroStart = new(NitroSound.Start);
@@ -31,7 +28,7 @@ public static partial class GameSounds
             engineMedium,
             engineHigh,
             engineStart,
-            gearShift,
+            .. gearShifts,
             reversing,
             turboWhistle,
             blowOff,
@@ -58,8 +55,11 @@ public static partial class GameSounds
     /// </summary>
     public static AudioClip EngineStart => engineStart.Value;
 
-    /// <summary>A gear change: knock, blip of revs, clunk; one-shot.</summary>
-    public static AudioClip GearShift => gearShift.Value;
+    /// <summary>A gear change: knock, blip of revs, clunk; one-shot. The first of <see cref="GearShifts"/>.</summary>
+    public static AudioClip GearShift => gearShifts[0].Value;
+
+    /// <summary>Three gear changes, middling, slower and lower, quick and high: one-shots of 0.35 s to pick from at random.</summary>
+    public static IReadOnlyList<AudioClip> GearShifts => Made(gearShifts);
 
     /// <summary>
     /// Reverse gear whining: loop of a 980 Hz tooth mesh and its harmonics; at pitch 1 it is the top of reverse, and
@@ -71,7 +71,7 @@ public static partial class GameSounds
     /// Backfires from the exhaust as the throttle lifts at high revs, or while nitro burns: one-shots of a quarter
     /// to under half a second, a single pop, a double and a rattle; play one at random whenever the last has ended.
     /// </summary>
-    public static IReadOnlyList<AudioClip> ExhaustPops => [.. exhaustPops.Select(pop => pop.Value)];
+    public static IReadOnlyList<AudioClip> ExhaustPops => Made(exhaustPops);
 
     /// <summary>The turbo spooling: loop of a 7.2 kHz whistle with air above 10 kHz, so a steep high-pass still lets it through.</summary>
     public static AudioClip TurboWhistle => turboWhistle.Value;

@@ -31,6 +31,12 @@ public static partial class GameSounds
     /// <summary>Every sound.</summary>
     public static IReadOnlyList<AudioClip> All => [.. Everything.Select(sound => sound.Value)];
 
+    /// <summary>Sounds of one kind to pick from at random, each made on first use like any other.</summary>
+    private static Lazy<AudioClip>[] Variants(int count, Func<int, AudioClip> build) =>
+        [.. Enumerable.Range(0, count).Select(n => new Lazy<AudioClip>(() => build(n)))];
+
+    private static AudioClip[] Made(Lazy<AudioClip>[] variants) => [.. variants.Select(v => v.Value)];
+
     /// <summary>
     /// Makes every sound now, side by side on the thread pool, so none is made during play; returns how long that
     /// took in milliseconds. Safe to call again: made sounds are kept.

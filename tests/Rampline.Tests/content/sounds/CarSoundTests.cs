@@ -35,13 +35,21 @@ public sealed class CarSoundTests
         Assert.True(Rms(clip, 0.6f, 0.85f) > 0.4f * whole, "The engine barely catches.");
     }
 
-    [Fact]
-    public void The_exhaust_pops_are_different_short_one_shots()
+    public static TheoryData<string> Choices() => [nameof(GameSounds.ExhaustPops), nameof(GameSounds.GearShifts)];
+
+    [Theory]
+    [MemberData(nameof(Choices))]
+    public void Sounds_picked_at_random_are_short_one_shots_that_differ(string list)
     {
-        var pops = GameSounds.ExhaustPops;
-        Assert.InRange(pops.Count, 2, 4);
-        Assert.All(pops, pop => Assert.InRange(pop.Length, 0.1f, 0.5f));
-        Assert.Equal(pops.Count, pops.Select(p => p.Frames).Distinct().Count());
+        var clips = (IReadOnlyList<AudioClip>)typeof(GameSounds).GetProperty(list)!.GetValue(null)!;
+        Assert.InRange(clips.Count, 2, 4);
+        Assert.All(clips, clip => Assert.InRange(clip.Length, 0.1f, 0.5f));
+        for (var a = 0; a < clips.Count; a++)
+        for (var b = a + 1; b < clips.Count; b++)
+            Assert.False(
+                clips[a].Samples.SequenceEqual(clips[b].Samples),
+                $"{clips[a].Name} and {clips[b].Name} are alike."
+            );
     }
 
     private static float Peak(AudioClip clip, float from, float to)
