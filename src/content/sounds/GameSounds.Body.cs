@@ -7,6 +7,7 @@ namespace Rampline.Content.Sounds;
 public static partial class GameSounds
 {
     private static readonly Lazy<AudioClip> skid = new(TyreSound.Skid);
+    private static readonly Lazy<AudioClip> skidLooseGround = new(LooseGroundSound.Loop);
     private static readonly Lazy<AudioClip> wind = new(WindSound.Loop);
     private static readonly Lazy<AudioClip> brake = new(BrakeSound.Loop);
     private static readonly Lazy<AudioClip> indicator = new(IndicatorSound.Build);
@@ -14,10 +15,14 @@ public static partial class GameSounds
     private static readonly Lazy<AudioClip> crashHeavy = new(CrashSound.Heavy);
     private static readonly Lazy<AudioClip> scrape = new(ScrapeSound.Loop);
 
-    private static Lazy<AudioClip>[] BodyMakers => [crashHeavy, skid, wind, brake, indicator, crashLight, scrape];
+    private static Lazy<AudioClip>[] BodyMakers =>
+        [crashHeavy, skid, skidLooseGround, wind, brake, indicator, crashLight, scrape];
 
     /// <summary>Tyres sliding: loop, its volume and pitch set by the slip.</summary>
     public static AudioClip Skid => skid.Value;
+
+    /// <summary>Tyres sliding on grass, dirt or gravel: loop of scattered grit and rumble, played like <see cref="Skid"/>.</summary>
+    public static AudioClip SkidLooseGround => skidLooseGround.Value;
 
     /// <summary>Air past the car: loop, its volume set by the speed.</summary>
     public static AudioClip Wind => wind.Value;

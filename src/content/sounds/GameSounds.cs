@@ -21,6 +21,7 @@ public static partial class GameSounds
             EngineHigh,
             Reversing,
             Skid,
+            SkidLooseGround,
             Wind,
             Brake,
             NitroLoop,
