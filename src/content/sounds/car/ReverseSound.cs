@@ -52,6 +52,6 @@ internal static class ReverseSound
                 return 0.6f * whine + 0.5f * drone.Process(hum[i]) + 0.06f * bearing.Process(air[i]);
             }
         );
-        return Mono.Clip("reverse-whine", x, 0.6f);
+        return Mono.Clip("reverse-whine", x, 0.4f);
     }
 }
