@@ -15,6 +15,12 @@ public sealed class Axis(string name, Key[] negative, Key[] positive)
     public float Gravity { get; init; } = 3f;
     public bool Snap { get; init; } = true;
 
+    /// <summary>
+    /// When above zero, a released axis falls back as e^(−rate·t) rather than at <see cref="Gravity"/>, so the
+    /// last value it shows before reading 0 is next to nothing (a steering axis whose last value is kept).
+    /// </summary>
+    public float ReleaseRate { get; init; }
+
     /// <summary>Below this the smoothed value reads as exactly 0.</summary>
     public float DeadZone { get; init; } = 0.001f;
 
@@ -30,7 +36,8 @@ public sealed class Axis(string name, Key[] negative, Key[] positive)
             target -= 1f;
         Raw = target;
         if (target == 0f)
-            Value = Mathx.MoveTowards(Value, 0f, Gravity * dt);
+            Value =
+                ReleaseRate > 0f ? Value * MathF.Exp(-ReleaseRate * dt) : Mathx.MoveTowards(Value, 0f, Gravity * dt);
         else
         {
             if (Snap && MathF.Sign(target) != MathF.Sign(Value) && Value != 0f)

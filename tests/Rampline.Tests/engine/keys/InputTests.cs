@@ -45,6 +45,33 @@ public sealed class InputTests : EngineTest
         Assert.Equal(-1f, GameInput.GetAxisRaw("Horizontal"));
     }
 
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(1 / 60f)]
+    public void An_axis_with_a_release_rate_shows_next_to_nothing_before_it_reads_zero(float frame)
+    {
+        GameInput.DefineAxis(new Axis("Fading", [Key.J], [Key.L]) { ReleaseRate = 12f });
+        var state = GameInput.State;
+        state.KeyDown(Key.L);
+        for (var i = 0; i < 60; i++)
+        {
+            GameInput.BeginFrame(frame);
+            GameInput.EndFrame();
+        }
+        state.KeyUp(Key.L);
+        var last = 1f;
+        var seconds = 0f;
+        while (GameInput.GetAxis("Fading") != 0f)
+        {
+            last = GameInput.GetAxis("Fading");
+            GameInput.BeginFrame(frame);
+            GameInput.EndFrame();
+            seconds += frame;
+        }
+        Assert.InRange(last, 0.001f, 0.002f);
+        Assert.InRange(seconds, 0.5f, 0.7f);
+    }
+
     [Fact]
     public void The_mouse_is_touch_zero()
     {

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Rampline.Engine.Physics.Simulation;
+
+/// <summary>What the world keeps for one enabled collider: where its shape lives and the pose it was built at.</summary>
+internal sealed class ColliderState(Collider owner, int id)
+{
+    public Collider Owner { get; } = owner;
+
+    /// <summary>Identifies the collider as one side of a contact pair when it has no body.</summary>
+    public int Id { get; } = id;
+
+    public BodyState? Body;
+    public ColliderShape? Shape;
+
+    /// <summary>The static body that carries a static primitive alone.</summary>
+    public RigidBody? StaticCarrier;
+
+    /// <summary>The collider's pose in its body's space (or the world's for a static one) when it was built.</summary>
+    public Matrix4x4 BuiltPose;
+
+    public bool Dirty;
+}

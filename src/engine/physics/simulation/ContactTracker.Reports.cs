@@ -1,0 +1,141 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Engine.Physics.Simulation;
+
+internal sealed partial class ContactTracker
+{
+    private readonly List<Component> receivers = [];
+
+    /// <summary>A touching pair: Low is the side with the smaller owner id; the normal points towards it.</summary>
+    private readonly record struct Touch(
+        Collider Low,
+        Collider High,
+        Vector3 Point,
+        Vector3 Normal,
+        Vector3 Relative,
+        Vector3[] Points
+    );
+
+    private enum ReportKind
+    {
+        ContactBegin,
+        ContactEnd,
+        TriggerEnter,
+        TriggerExit,
+    }
+
+    private readonly record struct Report(ReportKind Kind, Touch Touch, (Collider Trigger, Collider Other) Pair);
+
+    private static Touch Build(Arbiter arbiter, ref ContactData d, Collider a, Collider b, bool aIsLow, uint live)
+    {
+        var origin = arbiter.Body1.Position.V();
+        var count = BitCount(live);
+        var points = new Vector3[count];
+        var n = Vector3.Zero;
+        var k = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            if ((live & (1u << i)) == 0)
+                continue;
+            ref var c = ref ContactAt(ref d, i);
+            points[k++] = origin + c.RelativePosition1.V();
+            if (n == Vector3.Zero)
+                n = c.Normal.V();
+        }
+        // The library's normal pushes the second shape (b) along it, so it points from a towards b.
+        var point = points[0];
+        return aIsLow
+            ? new Touch(a, b, point, -n, Relative(a, b, point, true), points)
+            : new Touch(b, a, point, n, Relative(a, b, point, false), points);
+    }
+
+    /// <summary>Velocity of the high side's material relative to the low side's, from before the step.</summary>
+    private static Vector3 Relative(Collider a, Collider b, Vector3 point, bool aIsLow)
+    {
+        var va = a.State?.Body?.PointVelocityBefore(point) ?? Vector3.Zero;
+        var vb = b.State?.Body?.PointVelocityBefore(point) ?? Vector3.Zero;
+        return aIsLow ? vb - va : va - vb;
+    }
+
+    private static ref ContactData.Contact ContactAt(ref ContactData d, int i)
+    {
+        switch (i)
+        {
+            case 0:
+                return ref d.Contact0;
+            case 1:
+                return ref d.Contact1;
+            case 2:
+                return ref d.Contact2;
+            default:
+                return ref d.Contact3;
+        }
+    }
+
+    private static int BitCount(uint v) => System.Numerics.BitOperations.PopCount(v & 15u);
+
+    private void Dispatch()
+    {
+        for (var i = 0; i < reports.Count; i++)
+        {
+            var r = reports[i];
+            switch (r.Kind)
+            {
+                case ReportKind.ContactBegin:
+                case ReportKind.ContactEnd:
+                    var t = r.Touch;
+                    var begin = r.Kind == ReportKind.ContactBegin;
+                    Deliver(t.Low, new Contact(t.High, t.Point, t.Normal, t.Relative, t.Low, t.Points), begin);
+                    Deliver(t.High, new Contact(t.Low, t.Point, -t.Normal, -t.Relative, t.High, t.Points), begin);
+                    break;
+                default:
+                    var enter = r.Kind == ReportKind.TriggerEnter;
+                    Deliver(r.Pair.Trigger, r.Pair.Other, enter);
+                    Deliver(r.Pair.Other, r.Pair.Trigger, enter);
+                    break;
+            }
+        }
+        reports.Clear();
+    }
+
+    private void Deliver(Collider self, Contact contact, bool begin)
+    {
+        Gather(self);
+        foreach (var c in receivers)
+        {
+            if (!c.IsLive)
+                continue;
+            if (begin)
+                Runtime.Guard(c, () => c.RaiseContactBegin(contact), "OnContactBegin");
+            else
+                Runtime.Guard(c, () => c.RaiseContactEnd(contact), "OnContactEnd");
+        }
+        receivers.Clear();
+    }
+
+    private void Deliver(Collider self, Collider other, bool enter)
+    {
+        Gather(self);
+        foreach (var c in receivers)
+        {
+            if (!c.IsLive)
+                continue;
+            if (enter)
+                Runtime.Guard(c, () => c.RaiseTriggerEnter(other), "OnTriggerEnter");
+            else
+                Runtime.Guard(c, () => c.RaiseTriggerExit(other), "OnTriggerExit");
+        }
+        receivers.Clear();
+    }
+
+    /// <summary>The components of the collider's object and, when another, of its body's object.</summary>
+    private void Gather(Collider self)
+    {
+        receivers.AddRange(self.Object.Components);
+        var bodyObject = self.AttachedBody?.Object;
+        if (bodyObject is not null && bodyObject != self.Object)
+            receivers.AddRange(bodyObject.Components);
+    }
+}

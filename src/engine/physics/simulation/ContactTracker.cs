@@ -1,0 +1,125 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Rampline.Engine.Physics.Simulation;
+
+/// <summary>
+/// Turns the library's contacts and our trigger overlaps into begin and end reports, once per pair of bodies
+/// (a collider without a body counts as its own side), each delivered to both sides.
+/// </summary>
+internal sealed partial class ContactTracker
+{
+    // A swept body is slowed before it touches; how many steps a predicted hit may wait for the real touch.
+    private const int ImpactMemorySteps = 10;
+
+    private Dictionary<long, Touch> touching = [];
+    private Dictionary<long, Touch> touchingBefore = [];
+    private Dictionary<long, (Collider Trigger, Collider Other)> overlapsBefore = [];
+    private readonly Dictionary<long, (Vector3 Relative, long Step)> predicted = [];
+    private readonly List<long> stale = [];
+    private readonly List<Report> reports = [];
+
+    public static int OwnerId(Collider c) => c.State?.Body?.Id ?? c.State?.Id ?? 0;
+
+    public static long PairKey(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
+
+    public void Update(PhysicsWorld world)
+    {
+        (touching, touchingBefore) = (touchingBefore, touching);
+        touching.Clear();
+        foreach (var s in world.BodyStates)
+        foreach (var arbiter in s.Rb.Contacts)
+            Collect(world, arbiter);
+        foreach (var (key, touch) in touching)
+            if (!touchingBefore.ContainsKey(key))
+                reports.Add(new Report(ReportKind.ContactBegin, Impact(key, touch, world.StepCount), default));
+        foreach (var (key, touch) in touchingBefore)
+            if (!touching.ContainsKey(key))
+                reports.Add(new Report(ReportKind.ContactEnd, touch, default));
+        var overlaps = world.Triggers;
+        foreach (var (key, pair) in overlaps)
+            if (!overlapsBefore.Remove(key))
+                reports.Add(new Report(ReportKind.TriggerEnter, default, pair));
+        foreach (var (_, pair) in overlapsBefore)
+            reports.Add(new Report(ReportKind.TriggerExit, default, pair));
+        overlapsBefore.Clear();
+        foreach (var (key, pair) in overlaps)
+            overlapsBefore[key] = pair;
+        ForgetOldPredictions(world.StepCount);
+        Dispatch();
+    }
+
+    /// <summary>Drops every pair a removed body or collider took part in, without reports.</summary>
+    public void Forget(int id)
+    {
+        Drop(touching, id);
+        Drop(touchingBefore, id);
+        Drop(overlapsBefore, id);
+    }
+
+    public void Clear()
+    {
+        touching.Clear();
+        touchingBefore.Clear();
+        overlapsBefore.Clear();
+        predicted.Clear();
+    }
+
+    private void Collect(PhysicsWorld world, Arbiter arbiter)
+    {
+        ref var d = ref arbiter.Handle.Data;
+        var a = world.ColliderOfShape(d.Key.Key1);
+        var b = world.ColliderOfShape(d.Key.Key2);
+        if (a is null || b is null)
+            return;
+        int ia = OwnerId(a),
+            ib = OwnerId(b);
+        if (ia == ib)
+            return;
+        var key = PairKey(ia, ib);
+        var live = d.UsageMask & ContactData.MaskContactAll;
+        if (live == 0)
+        {
+            // Only a predicted contact of the sweep: remember how fast they closed before it slowed them.
+            if (d.UsageMask != 0 && !predicted.ContainsKey(key))
+                predicted[key] = (Relative(a, b, arbiter.Body1.Position.V(), ia < ib), world.StepCount);
+            return;
+        }
+        if (touching.ContainsKey(key))
+            return;
+        touching[key] = Build(arbiter, ref d, a, b, ia < ib, live);
+    }
+
+    private static void Drop<T>(Dictionary<long, T> map, int id)
+    {
+        List<long>? gone = null;
+        foreach (var key in map.Keys)
+            if ((int)(key >> 32) == id || (int)(key & 0xffffffff) == id)
+                (gone ??= []).Add(key);
+        if (gone is not null)
+            foreach (var key in gone)
+                map.Remove(key);
+    }
+
+    private Touch Impact(long key, Touch touch, long step)
+    {
+        if (!predicted.Remove(key, out var p) || step - p.Step > ImpactMemorySteps)
+            return touch;
+        return p.Relative.LengthSquared() > touch.Relative.LengthSquared()
+            ? touch with
+            {
+                Relative = p.Relative,
+            }
+            : touch;
+    }
+
+    private void ForgetOldPredictions(long step)
+    {
+        foreach (var (key, p) in predicted)
+            if (step - p.Step > ImpactMemorySteps)
+                stale.Add(key);
+        foreach (var key in stale)
+            predicted.Remove(key);
+        stale.Clear();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Rampline.Engine.Physics;
+using Rampline.Engine.Physics.Bodies;
+using Rampline.Engine.Physics.Colliders;
+using Rampline.Engine.Scenes;
+using Rampline.Tests.Support;
+
+namespace Rampline.Tests.Engine.Physics;
+
+/// <summary>Contacts and triggers reach the collider's object and its body's object, once per pair of bodies.</summary>
+public sealed class ContactTests : EngineTest
+{
+    /// <summary>Writes every report it receives to a shared list, tagged with its object's name.</summary>
+    private sealed class Listener : Component
+    {
+        public List<string> Log = null!;
+        public List<Contact> Contacts = [];
+
+        protected override void OnContactBegin(Contact c)
+        {
+            Log.Add($"{Name} begin {c.Other.Name}");
+            Contacts.Add(c);
+        }
+
+        protected override void OnContactEnd(Contact c) => Log.Add($"{Name} end {c.Other.Name}");
+
+        protected override void OnTriggerEnter(Collider other) => Log.Add($"{Name} enter {other.Name}");
+
+        protected override void OnTriggerExit(Collider other) => Log.Add($"{Name} exit {other.Name}");
+    }
+
+    /// <summary>A body whose two boxes sit on child objects, listening on the body and on each child.</summary>
+    private static Body TwoPartBody(Vector3 at, List<string> log, out Listener top)
+    {
+        var obj = new SceneObject("car");
+        obj.Transform.Position = at;
+        top = obj.AddComponent<Listener>();
+        top.Log = log;
+        foreach (var (name, x) in new[] { ("left", -0.6f), ("right", 0.6f) })
+        {
+            var part = new SceneObject(name, obj.Transform);
+            part.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+            part.AddComponent<BoxCollider>().Size = new Vector3(1f, 0.5f, 1f);
+            part.AddComponent<Listener>().Log = log;
+        }
+        var body = obj.AddComponent<Body>();
+        body.Mass = 100f;
+        return body;
+    }
+
+    [Fact]
+    public void A_two_part_body_landing_reports_one_begin_to_its_body_and_the_touching_part()
+    {
+        var log = new List<string>();
+        Listener? top = null;
+        RunScene(_ =>
+        {
+            Build.Ground().Object.AddComponent<Listener>().Log = log;
+            TwoPartBody(new Vector3(0f, 3f, 0f), log, out top);
+        });
+        Run(2f);
+        Assert.Single(log, l => l.StartsWith("car begin"));
+        Assert.Single(log, l => l.StartsWith("ground begin"));
+        Assert.Equal(3, log.Count);
+        Assert.DoesNotContain(log, l => l.Contains(" end "));
+        // It fell about 2.75 m: the report carries the speed of the impact, not the sweep's slowed one.
+        var c = Assert.Single(top!.Contacts);
+        Assert.InRange(c.RelativeVelocity.Length(), 6.8f, 7.8f);
+        Assert.True(c.Normal.Y > 0.99f, $"normal {c.Normal}");
+        Assert.Equal("ground", c.Other.Name);
+    }
+
+    [Fact]
+    public void Lifting_a_body_off_the_ground_reports_the_end_to_both_sides()
+    {
+        var log = new List<string>();
+        Body? body = null;
+        RunScene(_ =>
+        {
+            Build.Ground().Object.AddComponent<Listener>().Log = log;
+            body = TwoPartBody(new Vector3(0f, 0.3f, 0f), log, out var _);
+        });
+        Run(1f);
+        log.Clear();
+        body!.Transform.Position = new Vector3(0f, 5f, 0f);
+        body.Velocity = Vector3.Zero;
+        Run(0.1f);
+        Assert.Contains("car end ground", log);
+        Assert.Contains("ground end car", log.Select(l => l.Replace("left", "car").Replace("right", "car")));
+        Assert.Equal(3, log.Count(l => l.Contains(" end ")));
+    }
+
+    [Fact]
+    public void A_body_falling_through_a_trigger_enters_and_leaves_it_once_on_both_sides()
+    {
+        var log = new List<string>();
+        RunScene(_ =>
+        {
+            Build.Ground();
+            var zone = new SceneObject("zone");
+            zone.Transform.Position = new Vector3(0f, 5f, 0f);
+            var box = zone.AddComponent<BoxCollider>();
+            box.Size = new Vector3(4f, 1f, 4f);
+            box.IsTrigger = true;
+            zone.AddComponent<Listener>().Log = log;
+            TwoPartBody(new Vector3(0f, 8f, 0f), log, out var _);
+        });
+        Run(2.5f);
+        var zoneLines = log.Where(l => l.StartsWith("zone")).ToList();
+        Assert.Equal(2, zoneLines.Count);
+        Assert.StartsWith("zone enter", zoneLines[0]);
+        Assert.StartsWith("zone exit", zoneLines[1]);
+        Assert.Equal(1, log.Count(l => l == "car enter zone"));
+        Assert.Equal(1, log.Count(l => l == "car exit zone"));
+        // The ground is no trigger: the landing is a contact.
+        Assert.Contains(log, l => l.StartsWith("car begin ground"));
+    }
+
+    [Fact]
+    public void A_kinematic_body_moved_through_a_static_trigger_is_seen()
+    {
+        var log = new List<string>();
+        RunScene(_ =>
+        {
+            var zone = new SceneObject("zone");
+            zone.Transform.Position = new Vector3(0f, 0f, 5f);
+            var box = zone.AddComponent<BoxCollider>();
+            box.IsTrigger = true;
+            zone.AddComponent<Listener>().Log = log;
+            var mover = Build.Box(Vector3.Zero, Vector3.One, name: "mover");
+            mover.IsKinematic = true;
+            mover.Object.AddComponent<Listener>().Log = log;
+        });
+        var obj = SceneObject.Find("mover")!;
+        for (var z = 0f; z <= 10f; z += 0.25f)
+        {
+            obj.Transform.Position = new Vector3(0f, 0f, z);
+            Frame(Clock.PhysicsStep);
+        }
+        Assert.Equal(["zone enter mover", "mover enter zone", "zone exit mover", "mover exit zone"], log);
+    }
+}
