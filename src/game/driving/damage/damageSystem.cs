@@ -97,7 +97,7 @@ public sealed class damageSystem : Component
         }
         ms_sumImpactCount = 0;
         ms_sumImpactPosition = ms_sumImpactVelocity = Vector3.Zero;
-        ms_lastImpactTime = Clock.Time + Chance.Play.Range(-0.4f, 0.4f) * 0.2f;
+        ms_lastImpactTime = Clock.Time + Chance.Looks.Range(-0.4f, 0.4f) * 0.2f;
     }
 
     /// <summary>Pushes the vertices around a world point along a world velocity; returns the mean move of those moved.</summary>
