@@ -28,4 +28,5 @@ import -window root "$out/menu.png"
 kill -TERM "$game"
 wait "$game"
 grep -q 'Scene 1 "Menu" loaded' "$out/game.log" || { echo "the game did not reach the menu"; cat "$out/game.log"; exit 1; }
+grep -o "First frame shown [0-9]* ms after start" "$out/game.log" | sed "s/^/play: /" || true
 echo "play: all held; screenshots in $out"

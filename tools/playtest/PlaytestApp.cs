@@ -1,6 +1,9 @@
 using Rampline.Content.Scenes;
 using Rampline.Desktop.Hosting;
+using Rampline.Engine.Audio;
 using Rampline.Engine.Diagnostics;
+using Rampline.Engine.Platform;
+using Rampline.Engine.Scenes;
 using Rampline.Playtest.Hosts;
 using Rampline.Playtest.Script;
 
@@ -29,6 +32,8 @@ public static class PlaytestApp
         {
             using var session = GameSession.Open(data, DesktopApp.SettingsPath, GameScenes.Create(), options.Seed);
             using IPlayHost host = options.Window ? WindowHost.Open() : new HeadlessHost();
+            WebLinks.Opener = null; // a script never opens a browser
+            Runtime.AddSystem(new Mixer()); // and plays silently, the mix following the game clock
             GameSession.Begin(null);
             var runner = new PlaytestRunner(host, options.Fps, options.Seed, Console.Out);
             var failure = runner.Run(lines);

@@ -1,3 +1,4 @@
+using Rampline.Content.Screens.Splash;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Menus.Kit;
 
@@ -8,6 +9,6 @@ public static class SplashScene
 {
     public static void Build(Scene scene)
     {
-        new SceneObject("SplashCanvas").With<velquorCanvasCtrl>();
+        SplashScreen.Build().Build().AddComponent<velquorCanvasCtrl>();
     }
 }

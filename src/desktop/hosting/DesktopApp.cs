@@ -1,8 +1,12 @@
 using System.Diagnostics;
 using Rampline.Content.Scenes;
+using Rampline.Desktop.Audio;
+using Rampline.Desktop.Browser;
+using Rampline.Desktop.Rendering;
 using Rampline.Desktop.Window;
 using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Input;
+using Rampline.Engine.Platform;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
 using Raylib_cs;
@@ -42,8 +46,11 @@ public static class DesktopApp
             if (options.Scene is not null && !Runtime.HasScene(options.Scene))
                 GameSession.Begin(options.Scene);
             using var window = GameWindow.Open(1280, 720, "Rampline");
+            using var audio = AudioDevice.Open();
+            using var renderer = new GlRenderer(window.Gl);
+            WebLinks.Opener = SystemBrowser.Open;
             GameSession.Begin(options.Scene);
-            Loop(window);
+            Loop(window, renderer, audio);
             return 0;
         }
         catch (Exception e) when (e is LaunchException or WindowException)
@@ -53,11 +60,12 @@ public static class DesktopApp
         }
     }
 
-    private static void Loop(GameWindow window)
+    private static void Loop(GameWindow window, GlRenderer renderer, AudioDevice audio)
     {
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed.TotalSeconds;
         var targetFps = -1;
+        var shown = false;
         while (!window.CloseRequested && !Runtime.QuitRequested)
         {
             if (Clock.TargetFrameRate != targetFps)
@@ -69,10 +77,17 @@ public static class DesktopApp
             var dt = (float)(now - last);
             last = now;
             window.ReadInput(Input.State);
-            GameSession.Frame(dt);
+            GameSession.Frame(dt, window.Width, window.Height);
+            audio.Tick(dt);
             window.BeginFrame();
-            Raylib.ClearBackground(new Color(14, 20, 32, 255));
+            renderer.Render(window.Width, window.Height);
             window.EndFrame();
+            if (!shown)
+            {
+                shown = true;
+                var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+                Log.Info($"First frame shown {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms after start.");
+            }
         }
         Log.Info("Quitting.");
     }

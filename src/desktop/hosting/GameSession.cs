@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Rampline.Engine.Diagnostics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
@@ -59,9 +60,13 @@ public sealed class GameSession : IDisposable
         Runtime.LoadNow(first);
     }
 
-    /// <summary>Runs one frame of the given unscaled seconds with the input already in <see cref="Input.State"/>.</summary>
-    public static void Frame(float seconds)
+    /// <summary>
+    /// Runs one frame of the given unscaled seconds for a drawable area of the given pixels, with the input
+    /// already in <see cref="Input.State"/>.
+    /// </summary>
+    public static void Frame(float seconds, int width, int height)
     {
+        Display.Set(width, height);
         Input.BeginFrame(seconds);
         Runtime.Tick(seconds);
         Input.EndFrame();

@@ -7,7 +7,8 @@ namespace Rampline.Desktop.Window;
 
 /// <summary>
 /// Receives the window library's log lines. Its warnings and errors go to our log; the two failures after which it
-/// would take the process down (no display, no usable OpenGL) end the game at once with one clear line.
+/// would take the process down (no display, no usable OpenGL) end the game at once with one clear line. Its sound
+/// lines are left to the audio device.
 /// </summary>
 internal static unsafe class NativeLog
 {
@@ -30,6 +31,8 @@ internal static unsafe class NativeLog
             || text.Contains("Failed to initialize Window", StringComparison.Ordinal)
         )
             Fail("Rampline needs OpenGL 3.3, and this display does not offer it.");
+        else if (text.StartsWith("AUDIO:", StringComparison.Ordinal))
+            return; // the audio device says in one line of its own whether it plays or is silent
         switch ((TraceLogLevel)level)
         {
             case TraceLogLevel.Warning:

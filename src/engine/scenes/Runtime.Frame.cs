@@ -160,9 +160,13 @@ public static partial class Runtime
 
     /// <summary>Every live component of a type in the running scenes, in creation order.</summary>
     public static List<T> FindAll<T>()
+        where T : class => FindAll(new List<T>());
+
+    /// <summary>Fills <paramref name="list"/> with every live component of a type, in creation order, and returns it.</summary>
+    public static List<T> FindAll<T>(List<T> list)
         where T : class
     {
-        var list = new List<T>();
+        list.Clear();
         foreach (var c in All)
             if (c is T t && c.IsLive)
                 list.Add(t);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Painting;
 
 namespace Rampline.Engine.Ui;
 
@@ -51,6 +52,11 @@ public sealed class Canvas : Component
 
     /// <summary>What the last pass found to draw and hit, in draw order.</summary>
     internal List<DrawEntry> Entries { get; } = [];
+
+    /// <summary>Fills <see cref="DrawList"/>; one for the canvas's life, so drawing makes no garbage.</summary>
+    internal UiPainter Painter => painter ??= new UiPainter(DrawList);
+
+    private UiPainter? painter;
 
     protected override void OnCreate()
     {

@@ -1,3 +1,4 @@
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Events;
 using Rampline.Engine.Ui.Painting;
@@ -12,6 +13,7 @@ namespace Rampline.Engine.Ui;
 public sealed class UiSystem : EngineSystem
 {
     private readonly List<Canvas> canvases = [];
+    private readonly List<Canvas> found = [];
 
     public static UiSystem? Instance => Runtime.GetSystem<UiSystem>();
 
@@ -36,7 +38,7 @@ public sealed class UiSystem : EngineSystem
     public override void OnRuntimeStart()
     {
         Events.Reset();
-        UiFrame.Publish([]);
+        UiLayer.Clear();
     }
 
     public override void BeginFrame()
@@ -50,7 +52,9 @@ public sealed class UiSystem : EngineSystem
         LayoutAll();
         foreach (var c in canvases)
             UiTree.Draw(c);
-        UiFrame.Publish(canvases);
+        UiLayer.Clear();
+        foreach (var c in canvases)
+            UiLayer.Add(c.DrawList);
         PaintCache.Sweep();
     }
 
@@ -60,7 +64,7 @@ public sealed class UiSystem : EngineSystem
     public void LayoutAll()
     {
         canvases.Clear();
-        foreach (var c in Runtime.FindAll<Canvas>())
+        foreach (var c in Runtime.FindAll(found))
             if (c.Transform.Parent?.Object.GetComponentInParent<Canvas>() is null)
                 canvases.Add(c);
         canvases.Sort(

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Layout;
@@ -17,7 +18,7 @@ internal static class UiTree
             scale;
         if (canvas.Mode == CanvasMode.Screen)
         {
-            (width, height) = (UiScreen.Width, UiScreen.Height);
+            (width, height) = (Display.Width, Display.Height);
             scale = canvas.GetComponent<CanvasScaler>() is { IsLive: true } scaler
                 ? scaler.FactorFor(width, height)
                 : 1f;
@@ -88,11 +89,12 @@ internal static class UiTree
         var list = canvas.DrawList;
         list.Clear();
         list.SortOrder = canvas.SortOrder;
-        list.Name = canvas.Object.Path;
+        if (list.Name.Length == 0)
+            list.Name = canvas.Object.Path;
         if (canvas.Mode == CanvasMode.Screen)
         {
-            list.Width = UiScreen.Width;
-            list.Height = UiScreen.Height;
+            list.Width = Display.Width;
+            list.Height = Display.Height;
         }
         else
         {
@@ -106,9 +108,10 @@ internal static class UiTree
                 * Matrix4x4.CreateScale(k, -k, k)
                 * canvas.Transform.WorldMatrix;
         }
-        var painter = new UiPainter(list);
-        foreach (var e in canvas.Entries)
+        var painter = canvas.Painter;
+        for (var i = 0; i < canvas.Entries.Count; i++)
         {
+            var e = canvas.Entries[i];
             painter.Begin(e.ToPixels, e.Clip, e.Alpha, canvas.ScaleFactor);
             try
             {

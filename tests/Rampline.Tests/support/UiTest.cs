@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
@@ -9,7 +10,7 @@ namespace Rampline.Tests.Support;
 /// <summary>An engine test with a window of a chosen size and helpers to build interface trees.</summary>
 public abstract class UiTest : EngineTest
 {
-    protected UiTest() => UiScreen.Set(1280, 720);
+    protected UiTest() => Display.Set(1280, 720);
 
     /// <summary>Starts a scene with one scaled screen canvas and builds the rest under it.</summary>
     protected static Canvas RunCanvas(Action<Transform> build, int sortOrder = 0)

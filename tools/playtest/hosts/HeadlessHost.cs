@@ -7,7 +7,7 @@ public sealed class HeadlessHost : IPlayHost
 {
     public bool HasWindow => false;
 
-    public void Frame(float seconds) => GameSession.Frame(seconds);
+    public void Frame(float seconds) => GameSession.Frame(seconds, 1280, 720);
 
     public void Shot(string path) => throw new Script.StepFailedException("shot needs --window");
 

@@ -1,4 +1,5 @@
 using Rampline.Desktop.Hosting;
+using Rampline.Desktop.Rendering;
 using Rampline.Desktop.Window;
 using Raylib_cs;
 
@@ -8,8 +9,13 @@ namespace Rampline.Playtest.Hosts;
 public sealed class WindowHost : IPlayHost
 {
     private readonly GameWindow window;
+    private readonly GlRenderer renderer;
 
-    private WindowHost(GameWindow window) => this.window = window;
+    private WindowHost(GameWindow window)
+    {
+        this.window = window;
+        renderer = new GlRenderer(window.Gl);
+    }
 
     public bool HasWindow => true;
 
@@ -22,13 +28,25 @@ public sealed class WindowHost : IPlayHost
 
     public void Frame(float seconds)
     {
-        GameSession.Frame(seconds);
-        window.BeginFrame();
-        Raylib.ClearBackground(new Color(14, 20, 32, 255));
-        window.EndFrame();
+        GameSession.Frame(seconds, window.Width, window.Height);
+        Draw(shotPath: null);
     }
 
-    public void Shot(string path) => throw new Script.StepFailedException("shot: the renderer is not wired yet");
+    /// <summary>Draws the last frame again and saves it before it is shown; the game does not advance.</summary>
+    public void Shot(string path) => Draw(path);
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Draw(string? shotPath)
+    {
+        window.BeginFrame();
+        renderer.Render(window.Width, window.Height);
+        if (shotPath is not null)
+            FrameShot.Save(renderer, shotPath);
+        window.EndFrame();
+    }
 }

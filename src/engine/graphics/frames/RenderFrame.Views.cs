@@ -7,6 +7,10 @@ public sealed partial class RenderFrame
 {
     private static readonly DrawOrder Order = new();
 
+    // Sorting through an IComparer makes a delegate each call; these are made once.
+    private static readonly Comparison<DrawItem> ItemOrder = Order.Compare;
+    private static readonly Comparison<ParticleDraw> ParticleOrder = Order.Compare;
+
     /// <summary>Sets up one camera's view and culls the scene into it; false when it draws nothing.</summary>
     private bool FillView(RenderView view, Camera camera)
     {
@@ -47,9 +51,9 @@ public sealed partial class RenderFrame
         CullRibbons(view, camera);
         CullParticles(view, camera);
         GatherLamps(view);
-        view.Opaque.Sort(Order);
-        view.Transparent.Sort(Order);
-        view.Particles.Sort(Order);
+        view.Opaque.Sort(ItemOrder);
+        view.Transparent.Sort(ItemOrder);
+        view.Particles.Sort(ParticleOrder);
         return true;
     }
 

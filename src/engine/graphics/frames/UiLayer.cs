@@ -1,22 +1,19 @@
 namespace Rampline.Engine.Graphics;
 
 /// <summary>
-/// The interface's draw lists that the renderer shows: canvases add theirs while they are live and refill them
-/// each frame. Lists without <see cref="UiDrawList.World"/> go over the whole window, the rest into the scene.
+/// This frame's interface for the renderer: every canvas's draw list, world canvases first, then screen canvases
+/// from the bottom up (by sort order, then creation). The interface fills it at the end of each frame. Lists
+/// without <see cref="UiDrawList.World"/> go over the whole window, the rest into the scene.
 /// </summary>
 public static class UiLayer
 {
     private static readonly List<UiDrawList> Lists = [];
 
-    public static void Show(UiDrawList list)
-    {
-        if (!Lists.Contains(list))
-            Lists.Add(list);
-    }
-
-    public static void Hide(UiDrawList list) => Lists.Remove(list);
+    public static IReadOnlyList<UiDrawList> DrawLists => Lists;
 
     public static void Clear() => Lists.Clear();
+
+    public static void Add(UiDrawList list) => Lists.Add(list);
 
     internal static int Count => Lists.Count;
 

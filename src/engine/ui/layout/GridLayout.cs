@@ -17,12 +17,14 @@ public sealed class GridLayout : LayoutGroup
 {
     public Vector2 CellSize = new(100, 100);
     public Vector2 Spacing;
+
+    private readonly List<UiRect> children = [];
     public GridConstraint Constraint = GridConstraint.Flexible;
     public int ConstraintCount = 2;
 
     public override LayoutSize Horizontal()
     {
-        var n = Children().Count;
+        var n = Children(children).Count;
         int cols = Constraint switch
         {
             GridConstraint.FixedColumns => ConstraintCount,
@@ -39,7 +41,7 @@ public sealed class GridLayout : LayoutGroup
 
     public override LayoutSize Vertical(float width)
     {
-        var n = Children().Count;
+        var n = Children(children).Count;
         var rows = (int)MathF.Ceiling(n / (float)Columns(width - Padding.Horizontal, n));
         var h = Span(rows, CellSize.Y, Spacing.Y) + Padding.Vertical;
         return new LayoutSize(h, h, 0);
@@ -47,7 +49,7 @@ public sealed class GridLayout : LayoutGroup
 
     public override void Arrange(Rect rect)
     {
-        var children = Children();
+        Children(children);
         if (children.Count == 0)
             return;
         var inner = Padding.Inset(rect);

@@ -18,13 +18,13 @@ public abstract class LayoutGroup : Component
     /// <summary>Sets the children's rectangles inside <paramref name="rect"/>, the element's own.</summary>
     public abstract void Arrange(Rect rect);
 
-    /// <summary>The active children with a rectangle that do not ignore layout, in order.</summary>
-    protected List<UiRect> Children()
+    /// <summary>Fills <paramref name="list"/> with the active children that have a rectangle and take part in layout, in order.</summary>
+    protected List<UiRect> Children(List<UiRect> list)
     {
-        var list = new List<UiRect>();
-        foreach (var t in Transform.Children)
+        list.Clear();
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var o = t.Object;
+            var o = Transform.GetChild(i).Object;
             if (!o.ActiveSelf || o.IsDestroyed)
                 continue;
             if (o.GetComponent<LayoutElement>() is { IgnoreLayout: true })

@@ -3,6 +3,7 @@ using Rampline.Engine.Maths;
 namespace Rampline.Engine.Ui.Layout;
 
 /// <summary>Children in a row or a column, with spacing, alignment and optional control of their sizes.</summary>
+/// <remarks>Works in buffers kept by the group, so a settled screen lays out without making garbage.</remarks>
 public abstract class LinearLayout : LayoutGroup
 {
     public float Spacing;
@@ -17,71 +18,115 @@ public abstract class LinearLayout : LayoutGroup
 
     public bool ExpandChildHeight;
 
+    private readonly List<UiRect> children = [];
+    private readonly List<LayoutSize> across = [];
+    private readonly List<LayoutSize> down = [];
+    private float[] xs = [],
+        widths = [],
+        ys = [],
+        heights = [],
+        slots = [],
+        flex = [];
+
     /// <summary>0 for a row, 1 for a column.</summary>
     protected abstract int Axis { get; }
 
     public override LayoutSize Horizontal()
     {
-        var children = Children();
-        var sizes = children.Select(c => SizeOf(c, 0, 0)).ToList();
-        return Axis == 0 ? Sum(sizes, Padding.Horizontal) : Cross(sizes, Padding.Horizontal);
+        Gather();
+        MeasureX();
+        return Axis == 0 ? Sum(across, Padding.Horizontal) : Cross(across, Padding.Horizontal);
     }
 
     public override LayoutSize Vertical(float width)
     {
-        var children = Children();
+        Gather();
         var inner = MathF.Max(0, width - Padding.Horizontal);
-        var widths = Axis == 0 ? AlongX(children, new Rect(0, 0, inner, 0)).Sizes : CrossX(children, inner);
-        var sizes = children.Select((c, i) => SizeOf(c, 1, widths[i])).ToList();
-        return Axis == 1 ? Sum(sizes, Padding.Vertical) : Cross(sizes, Padding.Vertical);
+        if (Axis == 0)
+            AlongX(new Rect(0, 0, inner, 0));
+        else
+            CrossX(inner);
+        MeasureY();
+        return Axis == 1 ? Sum(down, Padding.Vertical) : Cross(down, Padding.Vertical);
     }
 
     public override void Arrange(Rect rect)
     {
-        var children = Children();
-        if (children.Count == 0)
+        Gather();
+        var n = children.Count;
+        if (n == 0)
             return;
         var inner = Padding.Inset(rect);
-        float[] xs,
-            widths;
         if (Axis == 0)
-            (xs, widths) = AlongX(children, inner);
+            AlongX(inner);
         else
         {
-            widths = CrossX(children, inner.Width);
-            xs = widths.Select(w => inner.X + (inner.Width - w) * ChildAlignment.X()).ToArray();
+            CrossX(inner.Width);
+            for (var i = 0; i < n; i++)
+                xs[i] = inner.X + (inner.Width - widths[i]) * ChildAlignment.X();
         }
-        var hs = children.Select((c, i) => SizeOf(c, 1, widths[i])).ToList();
-        float[] ys,
-            heights;
+        MeasureY();
         if (Axis == 1)
-            (ys, heights) = Distribute(
-                hs,
+            Distribute(
+                down,
                 inner.Y,
                 inner.Height,
                 ExpandChildHeight,
                 ControlChildHeight,
-                ChildAlignment.Y()
+                ChildAlignment.Y(),
+                ys,
+                heights
             );
         else
         {
-            heights = Fill(hs, inner.Height, ControlChildHeight, ExpandChildHeight);
-            ys = heights.Select(h => inner.Y + (inner.Height - h) * ChildAlignment.Y()).ToArray();
+            Fill(down, inner.Height, ControlChildHeight, ExpandChildHeight, heights);
+            for (var i = 0; i < n; i++)
+                ys[i] = inner.Y + (inner.Height - heights[i]) * ChildAlignment.Y();
         }
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < n; i++)
             Set(children[i], rect, xs[i], ys[i], widths[i], heights[i]);
     }
 
-    private (float[] Positions, float[] Sizes) AlongX(List<UiRect> children, Rect inner)
+    private void Gather()
     {
-        var sizes = children.Select(c => SizeOf(c, 0, 0)).ToList();
-        return Distribute(sizes, inner.X, inner.Width, ExpandChildWidth, ControlChildWidth, ChildAlignment.X());
+        Children(children);
+        var n = children.Count;
+        if (xs.Length < n)
+        {
+            var size = Math.Max(n, xs.Length * 2);
+            xs = new float[size];
+            widths = new float[size];
+            ys = new float[size];
+            heights = new float[size];
+            slots = new float[size];
+            flex = new float[size];
+        }
     }
 
-    private float[] CrossX(List<UiRect> children, float inner)
+    private void MeasureX()
     {
-        var sizes = children.Select(c => SizeOf(c, 0, 0)).ToList();
-        return Fill(sizes, inner, ControlChildWidth, ExpandChildWidth);
+        across.Clear();
+        foreach (var c in children)
+            across.Add(SizeOf(c, 0, 0));
+    }
+
+    private void MeasureY()
+    {
+        down.Clear();
+        for (var i = 0; i < children.Count; i++)
+            down.Add(SizeOf(children[i], 1, widths[i]));
+    }
+
+    private void AlongX(Rect inner)
+    {
+        MeasureX();
+        Distribute(across, inner.X, inner.Width, ExpandChildWidth, ControlChildWidth, ChildAlignment.X(), xs, widths);
+    }
+
+    private void CrossX(float inner)
+    {
+        MeasureX();
+        Fill(across, inner, ControlChildWidth, ExpandChildWidth, widths);
     }
 
     /// <summary>What a child asks on an axis, or its own fixed size when the group leaves that axis alone.</summary>
@@ -110,49 +155,72 @@ public abstract class LinearLayout : LayoutGroup
     private LayoutSize Sum(List<LayoutSize> sizes, float padding)
     {
         var gaps = Spacing * Math.Max(0, sizes.Count - 1);
-        return new LayoutSize(
-            padding + gaps + sizes.Sum(s => s.Min),
-            padding + gaps + sizes.Sum(s => s.Preferred),
-            sizes.Count == 0 ? 0 : sizes.Max(s => s.Flexible)
-        );
+        float min = 0,
+            preferred = 0,
+            flexible = 0;
+        foreach (var s in sizes)
+        {
+            min += s.Min;
+            preferred += s.Preferred;
+            flexible = MathF.Max(flexible, s.Flexible);
+        }
+        return new LayoutSize(padding + gaps + min, padding + gaps + preferred, flexible);
     }
 
-    private static LayoutSize Cross(List<LayoutSize> sizes, float padding) =>
-        sizes.Count == 0
-            ? new LayoutSize(padding, padding, 0)
-            : new LayoutSize(
-                padding + sizes.Max(s => s.Min),
-                padding + sizes.Max(s => s.Preferred),
-                sizes.Max(s => s.Flexible)
-            );
+    private static LayoutSize Cross(List<LayoutSize> sizes, float padding)
+    {
+        if (sizes.Count == 0)
+            return new LayoutSize(padding, padding, 0);
+        float min = float.MinValue,
+            preferred = float.MinValue,
+            flexible = float.MinValue;
+        foreach (var s in sizes)
+        {
+            min = MathF.Max(min, s.Min);
+            preferred = MathF.Max(preferred, s.Preferred);
+            flexible = MathF.Max(flexible, s.Flexible);
+        }
+        return new LayoutSize(padding + min, padding + preferred, flexible);
+    }
 
     /// <summary>Sizes across the flow: the whole box when expanding, else what each asks within it.</summary>
-    private static float[] Fill(List<LayoutSize> sizes, float available, bool controlled, bool expand) =>
-        sizes
-            .Select(s =>
+    private static void Fill(List<LayoutSize> sizes, float available, bool controlled, bool expand, float[] result)
+    {
+        for (var i = 0; i < sizes.Count; i++)
+        {
+            var s = sizes[i];
+            result[i] =
                 !controlled ? s.Preferred
                 : expand || s.Flexible > 0 ? MathF.Max(s.Min, available)
-                : Math.Clamp(s.Preferred, s.Min, MathF.Max(s.Min, available))
-            )
-            .ToArray();
+                : Math.Clamp(s.Preferred, s.Min, MathF.Max(s.Min, available));
+        }
+    }
 
     /// <summary>Sizes and positions along the flow: spare room to the flexible, shortage taken from preferred.</summary>
-    private (float[] Positions, float[] Sizes) Distribute(
+    private void Distribute(
         List<LayoutSize> sizes,
         float start,
         float available,
         bool expand,
         bool controlled,
-        float align
+        float align,
+        float[] positions,
+        float[] result
     )
     {
         var n = sizes.Count;
         var gaps = Spacing * Math.Max(0, n - 1);
-        var min = sizes.Sum(s => s.Min) + gaps;
-        var pref = sizes.Sum(s => s.Preferred) + gaps;
-        var flex = sizes.Select(s => expand ? MathF.Max(s.Flexible, 1) : s.Flexible).ToArray();
-        var totalFlex = flex.Sum();
-        var slots = new float[n];
+        float min = gaps,
+            pref = gaps,
+            totalFlex = 0;
+        for (var i = 0; i < n; i++)
+        {
+            min += sizes[i].Min;
+            pref += sizes[i].Preferred;
+            flex[i] = expand ? MathF.Max(sizes[i].Flexible, 1) : sizes[i].Flexible;
+            totalFlex += flex[i];
+        }
+        var used = gaps;
         for (var i = 0; i < n; i++)
         {
             var s = sizes[i];
@@ -162,17 +230,14 @@ public abstract class LinearLayout : LayoutGroup
                 slots[i] = float.Lerp(s.Min, s.Preferred, Mathx.Clamp01((available - min) / (pref - min)));
             else
                 slots[i] = s.Min;
+            used += slots[i];
         }
-        var used = slots.Sum() + gaps;
         var cursor = start + MathF.Max(0, available - used) * align;
-        var positions = new float[n];
-        var result = new float[n];
         for (var i = 0; i < n; i++)
         {
             result[i] = controlled ? slots[i] : sizes[i].Preferred;
             positions[i] = cursor + (slots[i] - result[i]) * align;
             cursor += slots[i] + Spacing;
         }
-        return (positions, result);
     }
 }

@@ -42,8 +42,9 @@ public static class UiLayout
         else
         {
             s = LayoutSize.None;
-            foreach (var c in o.Components)
-                if (c is ILayoutSource src && c.IsLive)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ILayoutSource src && components[i].IsLive)
                     s = LayoutSize.Max(s, src.Horizontal());
         }
         return o.GetComponent<LayoutElement>() is { IsLive: true } e ? e.ApplyHorizontal(s) : s;
@@ -57,8 +58,9 @@ public static class UiLayout
         else
         {
             s = LayoutSize.None;
-            foreach (var c in o.Components)
-                if (c is ILayoutSource src && c.IsLive)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is ILayoutSource src && components[i].IsLive)
                     s = LayoutSize.Max(s, src.Vertical(width));
         }
         return o.GetComponent<LayoutElement>() is { IsLive: true } e ? e.ApplyVertical(s) : s;

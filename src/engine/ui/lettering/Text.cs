@@ -15,6 +15,8 @@ public sealed class Text : Graphic, ILayoutSource
 {
     private TextLayout? layout;
     private (TextSettings Settings, Vector2 Box, float Scale, bool Auto, float Min, float Max) layoutKey;
+    private (TextSettings Settings, Vector2 Box, float Scale, TextLayout? Layout) widthMeasure;
+    private (TextSettings Settings, Vector2 Box, float Scale, TextLayout? Layout) heightMeasure;
 
     public Text() => RaycastTarget = false;
 
@@ -178,10 +180,15 @@ public sealed class Text : Graphic, ILayoutSource
 
     private float Scale => GetComponent<UiRect>()?.Canvas?.ScaleFactor ?? UiLayout.MeasureScale;
 
+    /// <summary>The natural size for layout; the last answer for each of the two questions is kept.</summary>
     private TextLayout Measure(Vector2 box, bool wrap)
     {
         var s = Settings() with { Wrap = wrap, Overflow = TextOverflow.Overflow, Alignment = Alignment.TopLeft };
-        return TextLayout.Make(s, box, Scale);
+        var scale = Scale;
+        ref var slot = ref box.X == 0 ? ref widthMeasure : ref heightMeasure;
+        if (slot.Layout is null || slot.Settings != s || slot.Box != box || slot.Scale != scale)
+            slot = (s, box, scale, TextLayout.Make(s, box, scale));
+        return slot.Layout;
     }
 
     private TextSettings Settings() =>

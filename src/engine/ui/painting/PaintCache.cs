@@ -9,6 +9,8 @@ public static class PaintCache
     private static readonly Dictionary<(string Key, int W, int H, UiState State), (AtlasSlot Slot, long Used)> Slots =
     [];
 
+    private static readonly List<(string, int, int, UiState)> Stale = [];
+
     public static int Count => Slots.Count;
 
     /// <summary>The slot for a painting, painting it now when it is missing or its atlas page was dropped.</summary>
@@ -20,6 +22,12 @@ public static class PaintCache
             Slots[id] = (hit.Slot, Clock.FrameCount);
             return hit.Slot;
         }
+        return PaintNow(id, args, paint);
+    }
+
+    // Apart from Get so that the hit path, taken every frame, allocates no closure.
+    private static AtlasSlot PaintNow((string, int, int, UiState) id, PaintArgs args, UiPaint paint)
+    {
         var pixels = SkiaPixels.Paint(args.Width, args.Height, c => paint(c, args));
         var slot = UiAtlas.Painted.Add(args.Width, args.Height, pixels);
         Slots[id] = (slot, Clock.FrameCount);
@@ -31,8 +39,11 @@ public static class PaintCache
     {
         if (Clock.FrameCount % 120 != 0)
             return;
-        foreach (var (id, entry) in Slots.ToArray())
+        Stale.Clear();
+        foreach (var (id, entry) in Slots)
             if (Clock.FrameCount - entry.Used > KeepFrames || !UiAtlas.Painted.IsCurrent(entry.Slot))
-                Slots.Remove(id);
+                Stale.Add(id);
+        foreach (var id in Stale)
+            Slots.Remove(id);
     }
 }

@@ -12,12 +12,12 @@ public static class UiSnapshot
 {
     /// <summary>This frame's screen canvases painted over a background at the window's size (or another).</summary>
     public static SKBitmap Render(Color background, int width = 0, int height = 0) =>
-        Render(UiFrame.DrawLists, background, width, height);
+        Render(UiLayer.DrawLists, background, width, height);
 
     public static SKBitmap Render(IEnumerable<UiDrawList> lists, Color background, int width = 0, int height = 0)
     {
-        width = width > 0 ? width : UiScreen.Width;
-        height = height > 0 ? height : UiScreen.Height;
+        width = width > 0 ? width : Display.Width;
+        height = height > 0 ? height : Display.Height;
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background.Sk());

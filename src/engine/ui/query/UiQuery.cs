@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
@@ -128,7 +129,7 @@ public static partial class UiQuery
         var center = rect.Center;
         if (rect.Width <= 0.5f || rect.Height <= 0.5f)
             return "hidden (it has no size)";
-        if (!new Rect(0, 0, UiScreen.Width, UiScreen.Height).Contains(center))
+        if (!new Rect(0, 0, Display.Width, Display.Height).Contains(center))
             return "hidden (off the screen)";
         if (entry is { Clip: { } clip } && !clip.Contains(center))
             return "hidden (clipped by a mask)";
@@ -158,7 +159,7 @@ public static partial class UiQuery
         if (e.Alpha * e.Graphic.Color.A <= 0.01f)
             return false;
         var b = e.PixelBounds;
-        var screen = new Rect(0, 0, UiScreen.Width, UiScreen.Height);
+        var screen = new Rect(0, 0, Display.Width, Display.Height);
         var shown = e.Clip is { } c ? screen.Intersect(c) : screen;
         return b.Width > 0 && b.Height > 0 && shown.Overlaps(b);
     }

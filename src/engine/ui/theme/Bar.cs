@@ -12,7 +12,7 @@ namespace Rampline.Engine.Ui.Theme;
 /// </summary>
 public sealed class Bar : Component
 {
-    private string shown = "";
+    private (float, float, uint, uint, uint) shown = (-1, -1, 0, 0, 0);
 
     public float Value;
     public float Extra;
@@ -30,15 +30,21 @@ public sealed class Bar : Component
             return;
         var v = MathF.Round(Mathx.Clamp01(Value) * 400f) / 400f;
         var e = MathF.Round(Mathx.Clamp01(MathF.Max(Extra, Value)) * 400f) / 400f;
-        var key = string.Create(
-            CultureInfo.InvariantCulture,
-            $"bar:{v}:{e}:{Fill.ToRgba32()}:{ExtraFill.ToRgba32()}:{Track.ToRgba32()}"
-        );
-        if (key == shown && painted.Paint is not null)
+        var look = (v, e, Fill.ToRgba32(), ExtraFill.ToRgba32(), Track.ToRgba32());
+        if (look == shown && painted.Paint is not null)
             return;
-        shown = key;
+        shown = look;
+        Repaint(painted, v, e);
+    }
+
+    // Apart from Show, which runs every frame, so that only a change makes the painter's closure.
+    private void Repaint(Painted painted, float v, float e)
+    {
         var (fill, extra, track) = (Fill.Sk(), ExtraFill.Sk(), Track.Sk());
-        painted.Key = key;
+        painted.Key = string.Create(
+            CultureInfo.InvariantCulture,
+            $"bar:{v}:{e}:{shown.Item3}:{shown.Item4}:{shown.Item5}"
+        );
         painted.Paint = (c, a) =>
         {
             var r = new SKRect(0, 0, a.Width, a.Height);

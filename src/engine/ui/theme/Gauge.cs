@@ -18,6 +18,8 @@ public sealed class Gauge : Component
     public Text? Number;
     public Text? GearLabel;
 
+    private int shownSpeed = int.MinValue;
+
     protected override void OnEnable() => Show();
 
     protected override void OnLateFrame() => Show();
@@ -26,8 +28,11 @@ public sealed class Gauge : Component
     {
         if (Arc is not null)
             Arc.FillAmount = Math.Clamp(Fraction, 0f, 1f) * Sweep;
-        if (Number is not null)
+        if (Number is not null && (Speed != shownSpeed || Number.Value.Length == 0))
+        {
+            shownSpeed = Speed;
             Number.Value = Speed.ToString(CultureInfo.InvariantCulture);
+        }
         if (GearLabel is not null)
             GearLabel.Value = Gear;
     }

@@ -1,3 +1,4 @@
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Painting;
@@ -13,7 +14,7 @@ public sealed class DemoScreenTests : UiTest
     [InlineData(2560, 1080)]
     public void The_demo_screen_renders_at_each_window_size(int width, int height)
     {
-        UiScreen.Set(width, height);
+        Display.Set(width, height);
         RunScene(_ => DemoScreen.Build());
         Frame();
         var path = Path.Combine(Path.GetTempPath(), $"rampline-demo-{width}x{height}.png");

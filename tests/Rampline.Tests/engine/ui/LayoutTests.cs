@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Layout;
@@ -23,7 +24,7 @@ public sealed class LayoutTests : UiTest
         float canvasH
     )
     {
-        UiScreen.Set(width, height);
+        Display.Set(width, height);
         UiRect? topRight = null,
             stretch = null,
             centre = null,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
@@ -102,7 +103,7 @@ public sealed class TextTests : UiTest
     [Fact]
     public void Glyphs_are_painted_at_the_window_pixel_size_so_text_is_sharp_at_4k()
     {
-        UiScreen.Set(3840, 2160);
+        Display.Set(3840, 2160);
         var canvas = RunCanvas(root =>
             Box(root, "t", 0, 0, 400, 60).Object.AddComponent(new Text { Value = "H", FontSize = 20 })
         );

@@ -84,3 +84,79 @@ public sealed class MenuKitTests : EngineTest
         protected override void OnLateFrame() => Transform.LocalScale = new Vector3(2f, 2f, 1f);
     }
 }
+
+public sealed class SlideInTests : EngineTest
+{
+    private static UI_SlideIn Panel(UI_SlideIn.SlideType type, float smooth, bool hideLater = false)
+    {
+        UI_SlideIn? slide = null;
+        RunScene(_ =>
+        {
+            var panel = new SceneObject("panel");
+            panel.SetActive(false);
+            panel.AddComponent<Rampline.Engine.Ui.UiRect>().Position = new Vector2(40, 60);
+            slide = panel.AddComponent<UI_SlideIn>();
+            slide.slideType = type;
+            slide.smooth = smooth;
+            slide.whenDeactiveTimeOver = hideLater;
+            panel.SetActive(true);
+        });
+        return slide!;
+    }
+
+    [Theory]
+    [InlineData(UI_SlideIn.SlideType.FromLeft, -1320f, 60f)]
+    [InlineData(UI_SlideIn.SlideType.FromTop, 40f, -660f)]
+    [InlineData(UI_SlideIn.SlideType.FromBottom, 40f, 660f)]
+    public void A_panel_starts_off_its_edge_and_a_zero_smoothing_never_moves_it(
+        UI_SlideIn.SlideType type,
+        float x,
+        float y
+    )
+    {
+        var slide = Panel(type, smooth: 0f);
+        Run(1f);
+        Assert.Equal(new Vector2(x, y), slide.rectObject!.Position);
+    }
+
+    [Fact]
+    public void A_panel_slides_to_its_place_and_can_hide_itself_after_two_seconds()
+    {
+        var slide = Panel(UI_SlideIn.SlideType.FromBottom, smooth: 0.2f, hideLater: true);
+        Run(1.5f);
+        Assert.Equal(60f, slide.rectObject!.Position.Y, 0.5f);
+        Assert.True(slide.Object.ActiveSelf);
+        Run(0.6f);
+        Assert.False(slide.Object.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(6, 1)]
+    [InlineData(11, 2)]
+    [InlineData(12, 3)]
+    [InlineData(13, -1)]
+    public void Buildings_take_one_of_four_materials_by_scene(int scene, int entry) =>
+        Assert.Equal(entry, buildingmAT.MaterialFor(scene, 4));
+}
+
+public sealed class HoverTests : EngineTest
+{
+    [Fact]
+    public void Each_enter_grows_a_button_by_five_percent_and_leaving_restores_its_first_scale()
+    {
+        hover? effect = null;
+        RunScene(_ =>
+        {
+            var button = new SceneObject("button");
+            button.Transform.LocalScale = new Vector3(2f);
+            effect = button.AddComponent<hover>();
+        });
+        var e = new Rampline.Engine.Ui.Events.PointerEvent();
+        effect!.OnPointerEnter(e);
+        effect.OnPointerEnter(e);
+        Assert.Equal(2f * 1.05f * 1.05f, effect.Transform.LocalScale.X, 4);
+        effect.OnPointerExit(e);
+        Assert.Equal(new Vector3(2f), effect.Transform.LocalScale);
+    }
+}

@@ -1,0 +1,31 @@
+using Rampline.Content.Scenes;
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
+using Rampline.Tests.Support;
+
+namespace Rampline.Tests.Content;
+
+/// <summary>Once a scene has settled, its frames make no garbage, so the collector never interrupts play.</summary>
+public sealed class SteadyFrameTests : EngineTest
+{
+    [Theory]
+    [InlineData("Splash", 1.0f)]
+    [InlineData("Menu", 1.5f)]
+    public void A_settled_frame_allocates_nothing_in_the_engine(string scene, float settle)
+    {
+        Runtime.Start(GameScenes.Create());
+        Runtime.LoadNow(scene);
+        var frame = new RenderFrame();
+        void Step()
+        {
+            Frame();
+            frame.Gather(1280, 720);
+        }
+        for (var t = 0f; t < settle; t += 1f / 60f)
+            Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+            Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
