@@ -55,14 +55,17 @@ public static class Input
 
     public static float GetAxisRaw(string name) => Axes.TryGetValue(name, out var a) ? a.Raw : 0f;
 
+    /// <summary>Adds or replaces a named axis; <see cref="Reset"/> goes back to the standard ones.</summary>
     public static void DefineAxis(Axis axis) => Axes[axis.Name] = axis;
 
-    /// <summary>Starts a fresh input state, as a new game does.</summary>
+    public static bool HasAxis(string name) => Axes.ContainsKey(name);
+
+    /// <summary>Starts a fresh input state with only the standard axes, as a new game does.</summary>
     public static void Reset()
     {
         State = new InputState();
-        foreach (var a in Axes.Values)
-            a.Clear();
+        Axes.Clear();
+        DefineStandardAxes();
         TouchList.Clear();
         Acceleration = new(0, -1, 0);
         PointerOverInterface = false;

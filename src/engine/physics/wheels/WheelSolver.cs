@@ -81,9 +81,13 @@ internal static partial class WheelSolver
     {
         var t = w.Transform;
         var up = t.Up;
-        var reach = w.SuspensionDistance + w.Radius;
+        // Cast from a wheel radius above the strut's top, so that a strut driven into the road by a hard
+        // landing still finds the road above it and its bump stop pushes the car back out.
+        var lead = w.Radius;
+        var reach = lead + w.SuspensionDistance + w.Radius;
         var mask = w.LayerMask & world.Layers.MaskFor(s.Owner.Object.Layer);
-        w.IsGrounded = world.WheelRay(t.Position, -up, reach, mask, s, out var hit);
+        w.IsGrounded = world.WheelRay(t.Position + up * lead, -up, reach, mask, s, out var hit);
+        hit.Distance -= lead;
         if (!w.IsGrounded)
         {
             w.Compression = 0f;

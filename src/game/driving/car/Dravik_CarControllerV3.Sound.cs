@@ -1,0 +1,270 @@
+using System.Numerics;
+using Rampline.Engine.Maths;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.Sound;
+using static Rampline.Game.Driving.Sound.Dravik_CreateAudioSource;
+
+namespace Rampline.Game.Driving.Car;
+
+public sealed partial class Dravik_CarControllerV3
+{
+    /// <summary>The car's lasting sound sources, made when it wakes.</summary>
+    private void CreateAudio()
+    {
+        var s = Settings;
+        if (audioType != AudioType.Off)
+        {
+            engineSoundHigh = NewAudioSource(
+                Object,
+                "Engine Sound High AudioSource",
+                5,
+                50,
+                0,
+                engineClipHigh,
+                true,
+                true,
+                false
+            );
+            engineSoundHighOff = OffSource("Engine Sound High Off AudioSource", engineSoundHigh, engineClipHighOff);
+        }
+        if (audioType == AudioType.ThreeSource)
+        {
+            engineSoundMed = NewAudioSource(
+                Object,
+                "Engine Sound Medium AudioSource",
+                5,
+                50,
+                0,
+                engineClipMed,
+                true,
+                true,
+                false
+            );
+            engineSoundMedOff = OffSource("Engine Sound Medium Off AudioSource", engineSoundMed, engineClipMedOff);
+        }
+        if (audioType is AudioType.TwoSource or AudioType.ThreeSource)
+        {
+            engineSoundLow = NewAudioSource(
+                Object,
+                "Engine Sound Low AudioSource",
+                5,
+                25,
+                0,
+                engineClipLow,
+                true,
+                true,
+                false
+            );
+            engineSoundLowOff = OffSource("Engine Sound Low Off AudioSource", engineSoundLow, engineClipLowOff);
+        }
+        engineSoundIdle = NewAudioSource(
+            Object,
+            "Engine Sound Idle AudioSource",
+            5,
+            25,
+            0,
+            engineClipIdle,
+            true,
+            true,
+            false
+        );
+        reversingSound = NewAudioSource(
+            Object,
+            "Reverse Sound AudioSource",
+            1,
+            10,
+            0,
+            s.reversingClip,
+            true,
+            false,
+            false
+        );
+        windSound = NewAudioSource(Object, "Wind Sound AudioSource", 1, 10, 0, s.windClip, true, true, false);
+        brakeSound = NewAudioSource(Object, "Brake Sound AudioSource", 1, 10, 0, s.brakeClip, true, true, false);
+        if (useNOS)
+            NOSSound = NewAudioSource(Object, "NOS Sound AudioSource", 5, 10, 0.4f, s.NOSClip, true, false, false);
+        if (useNOS || useTurbo)
+            blowSound = NewAudioSource(Object, "NOS Blow", 1, 10, 1, null, false, false, false);
+        if (useTurbo)
+        {
+            turboSound = NewAudioSource(
+                Object,
+                "Turbo Sound AudioSource",
+                0.1f,
+                0.5f,
+                0,
+                s.turboClip,
+                true,
+                true,
+                false
+            );
+            NewHighPassFilter(turboSound, 10000f, 1f);
+        }
+    }
+
+    /// <summary>The engine-off partner of an engine source: its clip through a low-pass filter, or the off clip.</summary>
+    private CarAudioSource OffSource(string name, CarAudioSource partner, CarClip? offClip)
+    {
+        var clip = autoCreateEngineOffSounds ? partner.clip : offClip;
+        var off = NewAudioSource(Object, name, partner.minDistance, partner.maxDistance, 0, clip, true, true, false);
+        if (autoCreateEngineOffSounds)
+            NewLowPassFilter(off, 3000f);
+        return off;
+    }
+
+    /// <summary>Silences the car at the end of a race or round.</summary>
+    public void allAudioSourceDisable() => Transform.Find(HolderName)?.Object.SetActive(false);
+
+    private void EngineSounds()
+    {
+        const float fdt = Clock.PhysicsStep;
+        var r = engineRPM;
+        var m = maxEngineRPM;
+        var pitchNow = engineSoundHigh?.pitch ?? 1f;
+        var pitch = Mathx.Lerp(pitchNow, Mathx.Lerp(minEngineSoundPitch, maxEngineSoundPitch, r / 7000f), fdt * 50f);
+        if (audioType != AudioType.Off)
+        {
+            var half = r < m / 2f;
+            var low = Mathx.Clamp01(half ? Mathx.Lerp(0f, 1f, r / (m / 2f)) : Mathx.Lerp(1f, 0.25f, r / m));
+            var med = Mathx.Clamp01(half ? Mathx.Lerp(-0.5f, 1f, r / (m / 2f)) : Mathx.Lerp(1f, 0.5f, r / m));
+            var high = Mathx.Clamp01(Mathx.Lerp(-1f, 1f, r / m));
+            var (lo, mid, hi) = (low * maxEngineSoundVolume, med * maxEngineSoundVolume, high * maxEngineSoundVolume);
+            var wind = thisCarısAi ? 0.5f : windSound?.volume ?? 0f;
+            var throttle = Mathx.Clamp(_gasInput, 0f, 1f - Mathx.Clamp01(wind));
+            if (audioType == AudioType.OneSource)
+            {
+                Layer(engineSoundHigh, throttle * maxEngineSoundVolume, pitch);
+                Layer(engineSoundHighOff, (1f - throttle) * maxEngineSoundVolume, pitch);
+            }
+            else
+            {
+                Layer(engineSoundHigh, hi * throttle, pitch);
+                Layer(engineSoundLow, lo * throttle, pitch);
+                Layer(engineSoundHighOff, hi * (1f - throttle), pitch);
+                Layer(engineSoundLowOff, lo * (1f - throttle), pitch);
+                if (audioType == AudioType.ThreeSource)
+                {
+                    Layer(engineSoundMed, mid * throttle, pitch);
+                    Layer(engineSoundMedOff, mid * (1f - throttle), pitch);
+                }
+            }
+        }
+        if (engineSoundIdle is { } idle)
+        {
+            idle.volume = Mathx.Lerp(engineRunning ? 1f : 0f, 0f, r / m);
+            idle.pitch = pitch;
+        }
+    }
+
+    private static void Layer(CarAudioSource? source, float volume, float pitch)
+    {
+        if (source is null)
+            return;
+        source.volume = volume;
+        source.pitch = pitch;
+        if (!source.isPlaying)
+            source.Play();
+    }
+
+    private void WindAndBrakeSounds()
+    {
+        if (thisCarısAi)
+        {
+            if (windSound is not null)
+                SceneObject.Destroy(windSound.Object);
+            if (brakeSound is not null)
+                SceneObject.Destroy(brakeSound.Object);
+            windSound = brakeSound = null;
+            return;
+        }
+        if (windSound is { } wind)
+        {
+            wind.volume = Mathx.Lerp(0f, Settings.maxWindSoundVolume, speed / 300f);
+            wind.pitch = Chance.Looks.Range(0.9f, 1f);
+        }
+        if (brakeSound is { } brake)
+        {
+            var fl = FrontLeftWheelCollider?.wheelCollider;
+            var fr = FrontRightWheelCollider?.wheelCollider;
+            var held = ((fl?.BrakeTorque ?? 0f) + (fr?.BrakeTorque ?? 0f)) / (2f * brakeTorque);
+            brake.volume =
+                direction == 1
+                    ? Mathx.Lerp(
+                        0f,
+                        Settings.maxBrakeSoundVolume,
+                        Mathx.Clamp01(held) * Mathx.Lerp(0f, 1f, (fl?.Rpm ?? 0f) / 50f)
+                    )
+                    : 0f;
+        }
+    }
+
+    private void ReverseSound()
+    {
+        if (reversingSound is not { } s)
+            return;
+        if (direction != -1)
+        {
+            if (s.isPlaying)
+                s.Stop();
+            s.volume = s.pitch = 0f;
+            return;
+        }
+        if (!s.isPlaying)
+            s.Play();
+        var first = targetSpeedForGear.Length > 0 ? targetSpeedForGear[0] : maxspeed;
+        s.volume = s.pitch = Mathx.Lerp(0f, 1f, speed / first);
+    }
+
+    private void GearShiftSound() =>
+        gearShiftingSound = OneShot(
+            "Gear Shifting AudioSource",
+            0f,
+            0.5f,
+            Settings.maxGearShiftingSoundVolume,
+            AnyOf(Settings.gearShiftingClips)
+        );
+
+    private void EngineStartSound() =>
+        engineStartSound = OneShot("Engine Start AudioSource", 5f, 10f, 1f, engineStartClip);
+
+    private void CrashSound()
+    {
+        if (Settings.crashClips.Length > 0)
+            crashSound = OneShot(
+                "Crash Sound AudioSource",
+                5f,
+                20f,
+                Settings.maxCrashSoundVolume,
+                AnyOf(Settings.crashClips)
+            );
+    }
+
+    /// <summary>A sound that plays once at once and goes away after its clip.</summary>
+    private CarAudioSource OneShot(string name, float min, float max, float volume, CarClip? clip) =>
+        NewAudioSource(Object, name, min, max, volume, clip, false, true, true);
+
+    private static CarClip? AnyOf(CarClip[] clips) =>
+        clips.Length == 0 ? null : clips[Chance.Looks.Range(0, clips.Length)];
+
+    private void TurnSteeringWheel()
+    {
+        if (SteeringWheel is not { } wheel)
+            return;
+        if (!steeringWheelRotationTaken)
+        {
+            orgSteeringWheelRot = wheel.LocalRotation;
+            steeringWheelRotationTaken = true;
+        }
+        var angle = (FrontLeftWheelCollider?.wheelCollider?.SteerAngle ?? 0f) * steeringWheelAngleMultiplier;
+        var carAxis = steeringWheelRotateAround switch
+        {
+            SteeringWheelRotateAround.XAxis => Transform.Right,
+            SteeringWheelRotateAround.YAxis => Transform.Up,
+            _ => Transform.Forward,
+        };
+        var axis = wheel.Parent?.InverseTransformDirection(carAxis) ?? carAxis;
+        wheel.LocalRotation = Vectors.AngleAxis(angle, axis) * orgSteeringWheelRot;
+    }
+
+    private bool steeringWheelRotationTaken;
+}

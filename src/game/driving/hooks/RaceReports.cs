@@ -1,0 +1,33 @@
+namespace Rampline.Game.Driving.Hooks;
+
+/// <summary>
+/// Where the cars report to the race interface and the arena: set by those when they start, cleared when they
+/// go. Left unset, a report goes nowhere.
+/// </summary>
+public static class RaceReports
+{
+    /// <summary>Damage points for the round (the interface's damage counter).</summary>
+    public static Action<int>? damageBaseControlFonk;
+
+    /// <summary>Shows or hides the drift pop-up.</summary>
+    public static Action<bool>? drifPointBaseControlFonk;
+
+    /// <summary>Adds to the round's drift points.</summary>
+    public static Action<float>? addDriftPoint;
+
+    /// <summary>Resets the arena's no-contact countdown.</summary>
+    public static Action? contantTimeResetFonk;
+
+    /// <summary>The arena's fire-power multiplier for ramming damage; 1 when no arena listens.</summary>
+    public static Func<int>? damageMultiplierForFirePower;
+
+    /// <summary>Clears every report target, as a new scene does.</summary>
+    public static void Clear()
+    {
+        damageBaseControlFonk = null;
+        drifPointBaseControlFonk = null;
+        addDriftPoint = null;
+        contantTimeResetFonk = null;
+        damageMultiplierForFirePower = null;
+    }
+}
