@@ -71,8 +71,9 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.CullFace);
         // Pixels to clip space with y flipped, so y grows downwards as in the canvas.
         var m = Matrix4x4.CreateOrthographicOffCenter(0, w, h, 0, -1, 1);
-        foreach (var list in frame.ScreenUi)
-            DrawUiList(list, m, h, clipToScissor: true);
+        var lists = frame.ScreenUi;
+        for (var i = 0; i < lists.Count; i++)
+            DrawUiList(lists[i], m, h, clipToScissor: true);
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -83,8 +84,9 @@ public sealed partial class GlRenderer
             return;
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        foreach (var list in frame.WorldUi)
-            DrawUiList(list, list.World!.Value * viewProjection, 0, clipToScissor: false);
+        var lists = frame.WorldUi;
+        for (var i = 0; i < lists.Count; i++)
+            DrawUiList(lists[i], lists[i].World!.Value * viewProjection, 0, clipToScissor: false);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
@@ -121,8 +123,10 @@ public sealed partial class GlRenderer
             (ReadOnlySpan<UiVertex>)uiScratch.AsSpan(0, vertices.Count),
             BufferUsageARB.StreamDraw
         );
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (var b = 0; b < batches.Count; b++)
         {
+            var batch = batches[b];
             if (clipToScissor && batch.Clip is { } clip)
             {
                 gl.Enable(EnableCap.ScissorTest);

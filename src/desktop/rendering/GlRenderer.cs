@@ -27,11 +27,13 @@ public sealed partial class GlRenderer : IDisposable
     private GlTarget? sceneTarget;
     private GlTarget? shadowMap;
     private long frameNumber;
+    private readonly Action<GlTarget> freeTarget;
     private bool disposed;
 
     public GlRenderer(GL gl)
     {
         this.gl = gl;
+        freeTarget = t => t.Free(gl);
         meshes = new GlMeshes(gl);
         textures = new GlTextures(gl) { RenderTargetColor = rt => TargetFor(rt).ColorTexture };
         lit = new GlLitPrograms(gl);
@@ -62,21 +64,19 @@ public sealed partial class GlRenderer : IDisposable
         if (++frameNumber % 120 == 0)
             Sweep();
         drawCalls = 0;
-        foreach (var view in frame.Views)
-            if (view.Target is { } rt)
-            {
-                var target = TargetFor(rt);
-                DrawView(view, target.Framebuffer, flip: true);
-            }
+        var views = frame.Views;
+        for (var i = 0; i < views.Count; i++)
+            if (views[i].Target is { } rt)
+                DrawView(views[i], TargetFor(rt).Framebuffer, flip: true);
         var aa = frame.Quality.Antialiasing;
         var framebuffer = BeginScene(w, h, aa);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)w, (uint)h);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        foreach (var view in frame.Views)
-            if (view.Target is null)
-                DrawView(view, framebuffer, flip: false);
+        for (var i = 0; i < views.Count; i++)
+            if (views[i].Target is null)
+                DrawView(views[i], framebuffer, flip: false);
         EndScene(w, h, aa);
         DrawScreenUi(w, h);
         RestoreState(w, h);
@@ -107,7 +107,7 @@ public sealed partial class GlRenderer : IDisposable
     }
 
     /// <summary>Frees device objects whose engine objects have been collected; returns how many went.</summary>
-    public int Sweep() => meshes.Sweep() + textures.Sweep() + renderTargets.Sweep(t => t.Free(gl));
+    public int Sweep() => meshes.Sweep() + textures.Sweep() + renderTargets.Sweep(freeTarget);
 
     public void Dispose()
     {

@@ -37,7 +37,7 @@ public static class SplashClip
         clip.Curves.Add(new CurveBinding("Emblem", AnimatedProperty.ScaleY, pop));
         clip.Curves.Add(new CurveBinding("Emblem", Alpha, Keys((0f, 0f), (0.28f, 1f))));
         clip.Curves.Add(new CurveBinding("Wordmark", Alpha, Keys((0.32f, 0f), (0.7f, 1f))));
-        clip.Curves.Add(new CurveBinding("Wordmark", RectY, Keys((0.32f, 206f), (0.8f, 182f))));
+        clip.Curves.Add(new CurveBinding("Wordmark", RectY, Keys((0.32f, 202f), (0.8f, 178f))));
         clip.Curves.Add(new CurveBinding("Wordmark/Shine/Sweep", RectX, Keys((0.95f, -160f), (1.65f, 700f))));
         clip.Curves.Add(new CurveBinding("Line", Alpha, Keys((0.85f, 0f), (1.2f, 1f))));
         return clip;

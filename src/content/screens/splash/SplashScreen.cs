@@ -28,7 +28,7 @@ public static class SplashScreen
                                 p.Paint = StudioEmblem.Paint;
                             }),
                         new UiNode("Wordmark")
-                            .At(Place.Top(182, 640, 92))
+                            .At(Place.Top(178, 640, 106))
                             .With<CanvasGroup>(g => g.Alpha = 0f)
                             .Holding(
                                 Kit.Label("VELQUOR", 84, FontWeight.Bold, align: Alignment.Center, italic: true)
@@ -39,7 +39,7 @@ public static class SplashScreen
                                     .Holding(new UiNode("Sweep").At(Place.Left(-160, 120, 140)).With<Painted>(Sweep))
                             ),
                         new UiNode("Line")
-                            .At(Place.Top(286, 640, 28))
+                            .At(Place.Top(290, 640, 28))
                             .With<CanvasGroup>(g => g.Alpha = 0f)
                             .Holding(
                                 Kit.Label("GAMES", 17, FontWeight.SemiBold, Kit.Theme.Muted, Alignment.Center)

@@ -40,9 +40,12 @@ public sealed partial class SynthBuffer
     /// <summary>Adds a mono sample placed between the speakers, −1 left .. 1 right, at constant loudness.</summary>
     public void AddPanned(int frame, float value, float pan)
     {
-        var (l, r) = Spatial.PanGains(Math.Clamp(pan, -1f, 1f));
+        var (l, r) = PanGains(pan);
         Add(frame, value * l, value * r);
     }
+
+    /// <summary>The left and right gains of <see cref="AddPanned"/>, for a voice that stays in one place.</summary>
+    public static (float Left, float Right) PanGains(float pan) => Spatial.PanGains(Math.Clamp(pan, -1f, 1f));
 
     /// <summary>Adds another buffer in, starting at a frame, scaled by a gain.</summary>
     public void Mix(SynthBuffer other, int atFrame = 0, float gain = 1f)
