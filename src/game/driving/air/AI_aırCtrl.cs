@@ -6,6 +6,7 @@ using Rampline.Engine.Physics.Queries;
 using Rampline.Engine.Physics.Wheels;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Air.Hooks;
+using Rampline.Game.Driving.Hooks;
 
 namespace Rampline.Game.Driving.Air;
 
@@ -14,7 +15,7 @@ namespace Rampline.Game.Driving.Air;
 /// it presses the car onto the road and turns its top to the sky; a car that falls into an "under" trigger is put
 /// back on its driver's route.
 /// </summary>
-public sealed class AI_aırCtrl : Component
+public sealed class AI_aırCtrl : Component, IComputerAirControl
 {
     /// <summary>Seconds between two air steps.</summary>
     public const float StepInterval = 0.1f;

@@ -21,6 +21,12 @@ public static class AirRules
     /// <summary>The fly discipline's mode number.</summary>
     public const int FlyMode = 5;
 
+    /// <summary>Player 1 for a car in the group "cars1p", else player 2.</summary>
+    public static int CarNumber(Transform car) => car.Parent?.Object.Name == "cars1p" ? 1 : 2;
+
+    /// <summary>The object name of a player's chase camera.</summary>
+    public static string ChaseCameraName(int carNumber) => carNumber == 1 ? "DravikCamera1p" : "DravikCamera2p";
+
     /// <summary>Scaled seconds of <paramref name="frames"/> times the current frame's length.</summary>
     public static float FrameTimes(float frames) => frames * Clock.FrameDelta;
 
