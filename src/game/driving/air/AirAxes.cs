@@ -9,14 +9,11 @@ namespace Rampline.Game.Driving.Air;
 /// </summary>
 public static class AirAxes
 {
-    private static bool defined;
-
-    /// <summary>Defines the two axes once per run.</summary>
+    /// <summary>Defines the two axes, unless this game has them already.</summary>
     public static void Define()
     {
-        if (defined)
+        if (EngineInput.HasAxis("Vertical3"))
             return;
-        defined = true;
         EngineInput.DefineAxis(new Axis("Horizontal3", [Key.Left, Key.A], [Key.Right, Key.D]));
         EngineInput.DefineAxis(new Axis("Vertical3", [Key.Down, Key.S], [Key.Up, Key.W]));
     }
