@@ -1,3 +1,4 @@
+using Rampline.Content.Cars.Showroom;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Scenes;
@@ -6,5 +7,10 @@ namespace Rampline.Content.Scenes;
 public static class GameScenes
 {
     public static SceneTable Create() =>
-        new SceneTable().Add(0, "Splash", SplashScene.Build).Add(1, "Menu", MenuScene.Build);
+        new SceneTable()
+            .Add(0, "Splash", SplashScene.Build)
+            .Add(1, "Menu", MenuScene.Build)
+            // Stages for looking at the cars: each in turn on a turntable, and all of them parked in rows.
+            .Add(90, "Showroom", CarShowroom.Build)
+            .Add(91, "CarLineup", CarShowroom.Lineup);
 }

@@ -81,7 +81,12 @@ public sealed partial class PhysicsWorld : EngineSystem
         Simulate = true;
     }
 
-    public override void SceneUnloaded(Scene scene) => Flush();
+    /// <summary>The next scene starts with physics running, whatever the last one was left in.</summary>
+    public override void SceneUnloaded(Scene scene)
+    {
+        Flush();
+        Simulate = true;
+    }
 
     private void CreateWorld()
     {
