@@ -12,5 +12,7 @@ public static class GameScenes
             .Add(1, "Menu", MenuScene.Build)
             // Stages for looking at the cars: each in turn on a turntable, and all of them parked in rows.
             .Add(90, "Showroom", CarShowroom.Build)
-            .Add(91, "CarLineup", CarShowroom.Lineup);
+            .Add(91, "CarLineup", CarShowroom.Lineup)
+            // A car and a jump, to watch the air handling.
+            .Add(92, "AirTrial", AirTrialScene.Build);
 }

@@ -27,23 +27,25 @@ public sealed partial class airControl
     }
 
     /// <summary>The air-time step: counts air time and shows the pop-up in flight, hides it near the ground.</summary>
+    /// <remarks>Without an interface (a scene that has none) the time still counts, as for one player.</remarks>
     public void openAirTımeBaseFonk(bool isAir)
     {
-        if (AirLinks.ingameUi() is not { } ui)
-            return;
-        if (ui.multi)
+        var ui = AirLinks.ingameUi();
+        if (ui is { multi: true })
         {
             ui.airTımeBaseImage?.SetActive(false);
             return;
         }
-        if (ui.isCalculateTime)
+        if (ui is { isCalculateTime: true })
             return;
         if (!isAir)
         {
-            ui.airTımeBaseImage?.SetActive(false);
+            ui?.airTımeBaseImage?.SetActive(false);
             return;
         }
         airTime += Clock.PhysicsStep * AirPointsPerSecond;
+        if (ui is null)
+            return;
         ui.airTımeBaseImage?.SetActive(true);
         if (ui.airTimeText is { } text)
             text.Value = "+" + MathF.Round(airTime).ToString(CultureInfo.InvariantCulture) + " AIR";

@@ -4,6 +4,7 @@ using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Air;
+using Rampline.Game.Driving.Air.Hooks;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Tuning;
 
@@ -83,6 +84,15 @@ public sealed class AirControlTests : AirTest
         Assert.Equal("+" + MathF.Round(airControl.airTime) + " AIR", Badge.Label.Value);
         // Landing flat on the front wheels leaves it on screen.
         Assert.True(Badge.Badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_an_interface_the_air_time_still_counts()
+    {
+        Drop(scene: 7);
+        AirLinks.ingameUi = () => null;
+        Run(4f);
+        Assert.InRange(airControl.airTime, 30f, 35f);
     }
 
     [Theory]
