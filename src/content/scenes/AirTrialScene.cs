@@ -20,6 +20,9 @@ namespace Rampline.Content.Scenes;
 /// </summary>
 public static class AirTrialScene
 {
+    public const int Number = 253;
+    public const string Name = "AirTrial";
+
     /// <summary>Metres from the start of the road to the lip of the ramp.</summary>
     public const float RampLip = 190f;
 

@@ -1,5 +1,5 @@
 using Rampline.Engine.Physics.Bodies;
-using Rampline.Game.Driving.Air.Hooks;
+using Rampline.Game.Driving.Cameras;
 using EngineInput = Rampline.Engine.Input.Input;
 
 namespace Rampline.Game.Driving.Air;
@@ -35,12 +35,12 @@ public sealed partial class airControl
                 if (crossRotationon)
                     AirRules.Right(rigidbody, 5f, 0.09f);
             }
-            AirLinks.chaseCamera()?.setRotationDamping(false);
+            Dravik_Camera.Static?.setRotationDamping(false);
             return;
         }
         iaANearFloor = false;
         openAirTımeBaseFonk(true);
-        AirLinks.chaseCamera()?.setRotationDamping(true);
+        Dravik_Camera.Static?.setRotationDamping(true);
         Fly();
     }
 

@@ -3,6 +3,7 @@ using Rampline.Engine.Audio;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Air.Hooks;
+using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Race;
 
 namespace Rampline.Game.Driving.Air.Respawn;
@@ -39,7 +40,7 @@ public sealed partial class reSpawn
         {
             if (rig is null || rig.IsDestroyed)
                 continue;
-            if (rig.GetComponentInChildren<ICameraSetting>(true)?.carNumber == number)
+            if (rig.GetComponentInChildren<cameraSetting>(true)?.carNumber == number)
                 if (rig.GetComponent<ILegacyCarCam>() is Component cam)
                     cam.Enabled = true;
         }
@@ -63,7 +64,7 @@ public sealed partial class reSpawn
     /// <summary>Switches this player's chase camera component on or off, when the camera object exists.</summary>
     private void SetChaseCamera(bool on)
     {
-        if (SceneObject.Find(AirRules.ChaseCameraName(carNumber))?.GetComponent<IChaseCamera>() is Component camera)
+        if (SceneObject.Find(AirRules.ChaseCameraName(carNumber))?.GetComponent<Dravik_Camera>() is { } camera)
             camera.Enabled = on;
     }
 }

@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Rampline.Content.Cars.Tuning;
+using Rampline.Content.Scenery.Race;
 using Rampline.Engine.Input;
 using Rampline.Engine.Physics.Wheels;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Air;
 using Rampline.Game.Driving.Air.Hooks;
 using Rampline.Game.Driving.Air.Respawn;
+using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Tuning;
 
 namespace Rampline.Tests.Game.Driving.Air;
@@ -18,7 +20,7 @@ namespace Rampline.Tests.Game.Driving.Air;
 public abstract class AirTest : DrivingTest
 {
     internal FakeAirBadge Badge = null!;
-    internal FakeChaseCamera Camera = null!;
+    protected Dravik_Camera Camera = null!;
     protected airControl Air = null!;
     protected reSpawn Respawn = null!;
     protected CarRayControl Ray = null!;
@@ -49,14 +51,14 @@ public abstract class AirTest : DrivingTest
                 {
                     world();
                     Badge = new FakeAirBadge();
-                    Camera = new SceneObject("DravikCamera1p").AddComponent<FakeChaseCamera>();
                     var holder = new SceneObject("cars1p");
                     Car = CarRig.Build(FirstCar.Tuning, at, facing ?? Quaternion.Identity, holder.Transform);
+                    Camera = ChaseCameraRig.Build(1);
+                    Camera.playerCar = Car;
                 }
             )
         );
         Runtime.LoadNow(number);
-        AirLinks.chaseCamera = () => Camera;
         AirLinks.ingameUi = () => Badge;
         if (equip)
             Equip();
