@@ -50,10 +50,12 @@ public static class DashboardScreen
                             .At(Place.Sized(270, 26))
                             .Named("Revs")
                             .Holding(Kit.SmallCaps("RPM", t.Muted).At(Place.Left(0, 60, 26)).Named("RpmCaption")),
-                        Kit.KeyHint("N", "NITRO").Named("NitroHint"),
                         new UiNode("NOSGauge")
-                            .At(Place.Sized(250, 10))
-                            .Holding(Kit.Bar(1f, 0, t.Cyan, 10).At(Place.Fill()).Named("NitroBar"))
+                            .At(Place.Sized(270, 40))
+                            .Holding(
+                                Kit.KeyHint("N", "NITRO").At(Place.TopLeft(0, 0, 200, 22)),
+                                Kit.Bar(1f, 0, t.Cyan, 10).At(Place.BottomStrip(10)).Named("NitroBar")
+                            )
                     )
                     .Named("Readouts")
             )
