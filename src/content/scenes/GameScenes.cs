@@ -1,3 +1,4 @@
+using Rampline.Content.Cars.Showroom;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Scenes;
@@ -9,5 +10,9 @@ public static class GameScenes
         new SceneTable()
             .Add(0, "Splash", SplashScene.Build)
             .Add(1, "Menu", MenuScene.Build)
+            // Stages for looking at the game's parts, numbered past every scene the game itself loads:
+            // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.
+            .Add(250, "Showroom", CarShowroom.Build)
+            .Add(251, "CarLineup", CarShowroom.Lineup)
             .Add(YardScene.Number, YardScene.Name, YardScene.Build);
 }

@@ -22,7 +22,7 @@ namespace Rampline.Content.Scenes;
 /// </summary>
 public static class YardScene
 {
-    public const int Number = 90;
+    public const int Number = 252;
     public const string Name = "Yard";
 
     public static void Build(Scene scene)

@@ -11,6 +11,10 @@ public sealed partial class GlRenderer
     private int viewStamp;
     private Matrix4x4 viewProjection;
     private bool shadowsOn;
+
+    // The view's own winding (render textures draw upside down) and whether the last draw was mirrored.
+    private bool viewFlipped;
+    private bool drawMirrored;
     private GlProgram? program;
     private Material? material;
 
@@ -28,6 +32,8 @@ public sealed partial class GlRenderer
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(x, y, (uint)w, (uint)h);
         viewProjection = flip ? view.ViewProjection * Matrix4x4.CreateScale(1f, -1f, 1f) : view.ViewProjection;
+        viewFlipped = flip;
+        drawMirrored = false;
         gl.FrontFace(flip ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DepthMask(true);
         var drawSky = Clear(view);
@@ -145,6 +151,13 @@ public sealed partial class GlRenderer
         var tint = m.BaseColor * item.Tint;
         p.Set("uBaseColor", new Vector4(tint.R, tint.G, tint.B, tint.A));
         p.Set("uModel", item.World);
+        // A negative scale turns the triangles round; front faces must turn with them.
+        var mirrored = item.World.GetDeterminant() < 0f;
+        if (mirrored != drawMirrored)
+        {
+            drawMirrored = mirrored;
+            gl.FrontFace(viewFlipped != mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        }
         Matrix4x4.Invert(item.World, out var inverse);
         p.Set3("uNormalMat", Matrix4x4.Transpose(inverse));
         var mesh = meshes.Bind(item.Mesh);

@@ -81,14 +81,21 @@ public sealed partial class PhysicsWorld : EngineSystem
         Simulate = true;
     }
 
-    public override void SceneUnloaded(Scene scene) => Flush();
+    /// <summary>The next scene starts with physics running, whatever the last one was left in.</summary>
+    public override void SceneUnloaded(Scene scene)
+    {
+        Flush();
+        Simulate = true;
+    }
 
     private void CreateWorld()
     {
         world = new JWorld
         {
             SolveMode = SolveMode.Deterministic,
-            AllowDeactivation = false,
+            // Only static bodies sleep (so the library stops re-fitting their shapes each step); every body of
+            // ours is kept awake, see BodyState.ApplySettings.
+            AllowDeactivation = true,
             Gravity = gravity.J(),
         };
         pairFilter = new PairFilter(this);

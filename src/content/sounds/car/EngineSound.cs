@@ -8,10 +8,11 @@ namespace Rampline.Content.Sounds.Car;
 internal static class EngineSound
 {
     /// <summary>A steady loop at the tone's revs.</summary>
+    /// <remarks>Peaks at −6 dBFS: the car plays two or three of these at once, cross-faded by the revs.</remarks>
     public static AudioClip Loop(string name, EngineTone tone)
     {
         var x = Exhaust(EngineFiring.Loop(tone), tone, looped: true);
-        return Mono.Clip(name, x, 0.8f);
+        return Mono.Clip(name, x, 0.5f);
     }
 
     /// <summary>Runs pulses through the exhaust; a loop's filters are run round twice so its seam is smooth.</summary>

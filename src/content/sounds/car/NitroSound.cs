@@ -14,15 +14,16 @@ internal static class NitroSound
         var crackle = new Noise(NoiseColor.White, 42);
         var rush = new Biquad(FilterKind.BandPass, 500f, 0.9f, Mono.Rate);
         var body = new Oscillator(Waveform.Sine);
+        var soften = new OnePole(FilterKind.LowPass, 3000f, Mono.Rate);
         for (var i = 0; i < x.Length; i++)
         {
             var t = Mono.TimeAt(i);
             if (i % 32 == 0)
                 rush.Set(FilterKind.BandPass, 500f * MathF.Pow(7f, Math.Min(t / 0.25f, 1f)), 0.9f, Mono.Rate);
             var swell = Math.Min(t / 0.015f, 1f) * (0.35f + 0.65f * Mono.Decay(t, 0.18f));
-            var whump = body.Next(40f + 30f * Mono.Decay(t, 0.04f), Mono.Rate) * Mono.Decay(t, 0.12f);
-            var pops = t < 0.15f && crackle.Next() > 0.995f ? crackle.Next() : 0f;
-            x[i] = 1.4f * swell * rush.Process(noise[i]) + 0.8f * Math.Min(t / 0.003f, 1f) * whump + 0.5f * pops;
+            var whump = body.Next(50f + 40f * Mono.Decay(t, 0.03f), Mono.Rate) * Mono.Decay(t, 0.07f);
+            var pops = soften.Process(t < 0.15f && crackle.Next() > 0.995f ? crackle.Next() : 0f);
+            x[i] = 1.4f * swell * rush.Process(noise[i]) + 0.8f * Math.Min(t / 0.003f, 1f) * whump + 2f * pops;
         }
         Mono.Fade(x, 0f, 0.25f);
         return Mono.Clip("nitro-start", x, 0.8f);

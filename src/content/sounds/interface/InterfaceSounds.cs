@@ -57,7 +57,7 @@ internal static class InterfaceSounds
         var x = Mono.ForSeconds(0.32f);
         Buzz(x, 0, 196f, 0.1f);
         Buzz(x, Mono.FrameAt(0.14f), 185f, 0.14f);
-        return Finish("ui-error", x, 0.55f);
+        return Finish("ui-error", x, 0.35f);
     }
 
     /// <summary>A sine with a touch of its third harmonic, struck and decaying.</summary>

@@ -25,7 +25,8 @@ public sealed class AudioDeviceTests : EngineTest
             RunScene(_ =>
             {
                 source = new SceneObject("speaker").AddComponent<AudioSource>();
-                source.Clip = new AudioClip("tone", Tone(Rate / 2), 1, Rate);
+                // Half a second of silence: a machine with a sound card plays it too, and nobody need hear the tests.
+                source.Clip = new AudioClip("hush", new float[Rate / 2], 1, Rate);
             });
             if (!device.HasSound)
                 // The container and CI have no sound card: one line, then the game clock drives the mix.
@@ -105,13 +106,5 @@ public sealed class AudioDeviceTests : EngineTest
             Log.Sink = sink;
             Runtime.RemoveSystem(mixer);
         }
-    }
-
-    private static float[] Tone(int frames)
-    {
-        var data = new float[frames];
-        for (var i = 0; i < frames; i++)
-            data[i] = 0.5f * MathF.Sin(2f * MathF.PI * 220f * i / Rate);
-        return data;
     }
 }

@@ -1,0 +1,3 @@
+using Rampline.Trackview;
+
+return TrackviewApp.Run(args);
