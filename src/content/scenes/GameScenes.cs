@@ -14,5 +14,7 @@ public static class GameScenes
             // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.
             .Add(250, "Showroom", CarShowroom.Build)
             .Add(251, "CarLineup", CarShowroom.Lineup)
-            .Add(YardScene.Number, YardScene.Name, YardScene.Build);
+            .Add(YardScene.Number, YardScene.Name, YardScene.Build)
+            // A car and a jump, to watch the air handling.
+            .Add(AirTrialScene.Number, AirTrialScene.Name, AirTrialScene.Build);
 }

@@ -1,4 +1,5 @@
 using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.Air;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Dashboard;
@@ -45,9 +46,13 @@ public sealed partial class gameManager
             info.carNumber = carNumber;
     }
 
-    /// <summary>The kept car's driving and camera parts, which the scene leaves off on every car of a group.</summary>
+    /// <summary>
+    /// The kept car's respawn, controller, air handling, camera set-up and in-air flag, which the scene leaves off
+    /// on every car of a group.
+    /// </summary>
     private static void SwitchOn(SceneObject car, int carNumber)
     {
+        AirHandling.SwitchOn(car, carNumber);
         if (car.GetComponent<Dravik_CarControllerV3>() is { } controller)
             controller.Enabled = true;
         if (car.GetComponent<Dravik_CameraConfig>() is { } config)
