@@ -10,6 +10,7 @@ public static class GameScenes
         new SceneTable()
             .Add(0, "Splash", SplashScene.Build)
             .Add(1, "Menu", MenuScene.Build)
+            .Add(ProvingGroundScene.Number, ProvingGroundScene.Name, ProvingGroundScene.Build)
             // Stages for looking at the game's parts, numbered past every scene the game itself loads:
             // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.
             .Add(250, "Showroom", CarShowroom.Build)
