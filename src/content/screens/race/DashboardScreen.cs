@@ -21,14 +21,15 @@ public static class DashboardScreen
 
     /// <param name="player">1 or 2.</param>
     /// <param name="split">Two players: player 1 has the right half of the window, player 2 the left.</param>
-    /// <param name="touch">Touch controls take the corners, so the dashboard sits at the bottom centre.</param>
+    /// <param name="touch">Touch controls are shown.</param>
     public static UiNode Build(int player, bool split, bool touch)
     {
         var group = Gauges(player);
+        // Beside touch controls the corners are taken: at the bottom centre, or in split screen at the top of each half.
         var at =
-            touch && !split
-                ? Place.Bottom(12, 490, 210, 64)
-                : Place.BottomRight(split && player == 2 ? 664 : 24, 12, 490, 210);
+            !touch ? Place.BottomRight(split && player == 2 ? 664 : 24, 12, 490, 210)
+            : !split ? Place.Bottom(12, 490, 210, 64)
+            : Place.Top(12, 490, 210, player == 1 ? 320 : -320);
         return Kit.Canvas(SortOrder, group.At(at))
             .Named(player == 1 ? "Dashboard1p" : "Dashboard2p")
             .With<Dravik_DashboardInputs>(i => i.carNumber = player)
@@ -43,17 +44,19 @@ public static class DashboardScreen
             .Holding(
                 Kit.Speedometer(DialSize).At(Place.BottomRight(0, 0, DialSize, DialSize)),
                 Kit.Column(
-                        Place.BottomLeft(0, 18, 270, 96),
+                        Place.BottomLeft(0, 18, 270, 100),
                         6,
                         Lamps(),
                         Kit.Label("0", 22, FontWeight.Bold, t.TextColor, Alignment.Right, italic: true)
-                            .At(Place.Sized(270, 26))
+                            .At(Place.Sized(270, 30))
                             .Named("Revs")
                             .Holding(Kit.SmallCaps("RPM", t.Muted).At(Place.Left(0, 60, 26)).Named("RpmCaption")),
-                        Kit.KeyHint("N", "NITRO").Named("NitroHint"),
                         new UiNode("NOSGauge")
-                            .At(Place.Sized(250, 10))
-                            .Holding(Kit.Bar(1f, 0, t.Cyan, 10).At(Place.Fill()).Named("NitroBar"))
+                            .At(Place.Sized(270, 40))
+                            .Holding(
+                                Kit.KeyHint("N", "NITRO").At(Place.TopLeft(0, 0, 200, 22)),
+                                Kit.Bar(1f, 0, t.Cyan, 10).At(Place.BottomStrip(10)).Named("NitroBar")
+                            )
                     )
                     .Named("Readouts")
             )
@@ -90,8 +93,9 @@ public static class DashboardScreen
                 .At(Place.Sized(14, 14))
                 .Named(name);
         return Kit.Label(caption, 11, FontWeight.Bold, Color.White, Alignment.Center)
-            .At(Place.Sized(7.5f * caption.Length, 16))
-            .Named(name);
+            .At(Place.Sized(10, 16))
+            .Named(name)
+            .FitWidth();
     }
 
     private static void Wire(SceneObject canvas)

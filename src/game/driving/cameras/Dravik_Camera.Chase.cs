@@ -10,7 +10,7 @@ public sealed partial class Dravik_Camera
     /// <summary>Share of the standstill distance, height and pitch kept from 100 km/h up.</summary>
     public const float FastShare = 0.75f;
 
-    /// <summary>Scene seconds during which the chase turns with the car at once, with no damping.</summary>
+    /// <summary>Seconds from the start of the scene during which the chase turns with the car at once, with no damping.</summary>
     public const float SettleSeconds = 1f;
 
     /// <summary>Per second: how fast the tilt follows the car's sideways speed.</summary>
@@ -36,7 +36,7 @@ public sealed partial class Dravik_Camera
         var pitch = useOrbitInTPSCameraMode ? orbitY : 0f;
         wantedRotation = Vectors.AngleAxis(pitch, Vector3.Transform(Vectors.Right, yawed)) * yawed;
         currentRotation =
-            Clock.Time > SettleSeconds
+            Clock.Time > settleUntil
                 ? Quaternion.Slerp(currentRotation, wantedRotation, Mathx.DampFactor(TPSRotationDamping, dt))
                 : wantedRotation;
 

@@ -29,6 +29,8 @@ public sealed partial class Dravik_Camera
         TPSTiltMaximum = initialTpsTild = 15f;
     }
 
+    protected override void OnStart() => settleUntil = Clock.Time + SettleSeconds;
+
     protected override void OnEnable()
     {
         OnCameraSpawned?.Invoke(Object);
@@ -67,7 +69,8 @@ public sealed partial class Dravik_Camera
         }
         var dt = Clock.FrameDelta;
         playerSpeed = Mathx.Damp(playerSpeed, playerCar.speed, 5f, dt);
-        playerVelocity = Vector3.Transform(playerRigid.Velocity, Quaternion.Inverse(CarRotation));
+        // The velocity of the last step in the car's frame of that same step, so that the two agree.
+        playerVelocity = Vector3.Transform(playerRigid.Velocity, Quaternion.Inverse(playerCar.Transform.Rotation));
         if (index > 0f)
             index -= dt * 5f;
         if (thisCam is not null)

@@ -126,6 +126,7 @@ public sealed partial class Dravik_Camera
                 break;
             case CameraMode.FPS:
                 Mount(hoodCam?.Transform);
+                hoodRotation = DrawnPose.Of(Transform).Rotation;
                 targetFieldOfView = hoodCameraFOV;
                 hoodCam?.FixShake();
                 break;

@@ -16,11 +16,11 @@ public sealed partial class Dravik_Camera
     private void FPS()
     {
         var dt = Clock.FrameDelta;
-        Transform.Rotation = Quaternion.Slerp(
-            Transform.Rotation,
-            CarRotation * orbitRotation,
-            Mathx.DampFactor(5f, dt)
-        );
+        // The turn is blended as the view is drawn. Mounted on the car, the rig is drawn with the car's body between
+        // steps, so its own rotation is set to whatever the body's drawing turns into the blended one.
+        var drawnCar = CarRotation;
+        hoodRotation = Quaternion.Slerp(hoodRotation, drawnCar * orbitRotation, Mathx.DampFactor(5f, dt));
+        Transform.Rotation = playerCar!.Transform.Rotation * Quaternion.Inverse(drawnCar) * hoodRotation;
         if (thisCam is not null)
             thisCam.Transform.LocalRotation = Quaternion.Slerp(
                 thisCam.Transform.LocalRotation,

@@ -151,4 +151,10 @@ public sealed partial class Dravik_Camera : Component
 
     // The sideways speed the tilt leans by, smoothed so the roll does not step with the physics.
     private float tiltSpeed;
+
+    // The hood view's turn as it is drawn.
+    private Quaternion hoodRotation = Quaternion.Identity;
+
+    // The scene clock, in game time, until which the chase turns with the car at once.
+    private float settleUntil = SettleSeconds;
 }

@@ -77,6 +77,9 @@ public sealed partial class Dravik_CameraConfig : Component
     public float MaxBoundsExtent(Transform t)
     {
         var rotation = t.Rotation;
+        if (rotation == Quaternion.Identity)
+            return Dravik_GetBounds.MaxBoundsExtent(t);
+        // Turning a car's body moves it at once; it is turned back before anything else sees it.
         t.Rotation = Quaternion.Identity;
         var e = Dravik_GetBounds.MaxBoundsExtent(t);
         t.Rotation = rotation;

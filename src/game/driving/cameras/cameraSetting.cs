@@ -20,7 +20,8 @@ public sealed class cameraSetting : Component
 
     public string carNumber = "1";
 
-    protected override void OnStart()
+    // At creation rather than at the first frame, so that the second listener never hears at all.
+    protected override void OnCreate()
     {
         if (PrefKeys.Multi.Value == 0)
             return;

@@ -84,8 +84,9 @@ public sealed class Dravik_DashboardInputs : Component
 
     private void Refresh()
     {
-        // The race set-up may hand the cars over after this woke.
-        curentCar ??= carNumber == 1 ? car1 : car2;
+        // The race set-up may hand the cars over after this woke, and a car of the last race is gone.
+        if (curentCar is null or { IsDestroyed: true })
+            curentCar = carNumber == 1 ? car1 : car2;
         if (curentCar is not { IsDestroyed: false } car || !car.canControl || car.externalController)
             return;
         NOSGauge?.SetActive(car.useNOS);

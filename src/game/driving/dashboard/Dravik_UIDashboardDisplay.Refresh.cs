@@ -22,7 +22,9 @@ public sealed partial class Dravik_UIDashboardDisplay
 
     private void Refresh()
     {
-        curentCar ??= carNumber == 1 ? car1 : car2;
+        // The race set-up may hand the cars over after this woke, and a car of the last race is gone.
+        if (curentCar is null or { IsDestroyed: true })
+            curentCar = carNumber == 1 ? car1 : car2;
         if (inputs is null || curentCar is not { IsDestroyed: false } car)
             return;
         var mph = Dravik_Settings.Instance.units == Dravik_Settings.Units.MPH;

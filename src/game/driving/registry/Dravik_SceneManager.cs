@@ -57,10 +57,11 @@ public sealed class Dravik_SceneManager : Component
 
     protected override void OnEnable()
     {
-        // A registry made on first use may come after the cars: it takes the player cars already driving.
+        // A registry made on first use may come after the cars and rigs: it takes those already there.
         foreach (var car in Runtime.FindAll<Dravik_CarControllerV3>())
             if (!car.externalController && car.IsStarted)
                 PlayerSpawned(car);
+        activePlayerCamera ??= Runtime.FindAll<Dravik_Camera>().LastOrDefault();
         Dravik_CarControllerV3.OnDravikPlayerSpawned += PlayerSpawned;
         Dravik_CarControllerV3.OnDravikPlayerDestroyed += VehicleDestroyed;
         Dravik_Camera.OnCameraSpawned += CameraSpawned;

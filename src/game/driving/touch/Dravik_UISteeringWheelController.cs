@@ -15,7 +15,8 @@ namespace Rampline.Game.Driving.Touch;
 /// </summary>
 public sealed class Dravik_UISteeringWheelController : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
-    public Image? steeringWheelTexture;
+    /// <summary>The wheel picture, on its own object, which is turned and shown or hidden.</summary>
+    public Graphic? steeringWheelTexture;
     public UiRect? steeringWheelRect;
     public CanvasGroup? steeringWheelCanvasGroup;
 
@@ -45,7 +46,7 @@ public sealed class Dravik_UISteeringWheelController : Component, IPointerDownHa
 
     protected override void OnCreate()
     {
-        steeringWheelTexture ??= GetComponentInChildren<Image>(true);
+        steeringWheelTexture ??= GetComponentInChildren<Graphic>(true);
         steeringWheelRect ??= steeringWheelTexture?.GetComponent<UiRect>();
         steeringWheelCanvasGroup ??= steeringWheelTexture?.GetComponent<CanvasGroup>();
     }

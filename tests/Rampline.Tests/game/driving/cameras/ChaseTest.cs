@@ -33,14 +33,17 @@ public abstract class ChaseTest : DrivingTest
         Dravik_CinematicCamera.certainTarget1 = Car.Transform;
     }
 
-    /// <summary>Where the view is, in the car's frame as the car is drawn, and as its body last stood.</summary>
-    protected (Vector3 Drawn, Vector3 Stepped) ViewFromCar()
+    /// <summary>
+    /// Where the view is and where it looks, in the car's frame as the car is drawn; and where it is in the frame
+    /// of the car's body as it stood after its last step.
+    /// </summary>
+    protected (Vector3 Drawn, Vector3 Facing, Vector3 Stepped) ViewFromCar()
     {
-        var eye = Eye.ViewPose.Position;
-        var drawnAt = Car.Transform.DrawMatrix;
-        Matrix4x4.Invert(drawnAt, out var toDrawn);
+        var (eye, look) = Eye.ViewPose;
+        Matrix4x4.Invert(Car.Transform.DrawMatrix, out var toDrawn);
         Matrix4x4.Invert(Car.Transform.WorldMatrix, out var toStepped);
-        return (Vector3.Transform(eye, toDrawn), Vector3.Transform(eye, toStepped));
+        var facing = Vector3.TransformNormal(Vector3.Transform(Vector3.UnitZ, look), toDrawn);
+        return (Vector3.Transform(eye, toDrawn), facing, Vector3.Transform(eye, toStepped));
     }
 }
 

@@ -53,7 +53,7 @@ public sealed class ChaseViewTests : ChaseTest
         motion.Speed = 120f / 3.6f;
         Car.Enabled = false;
         Run(4f);
-        var (at, _) = ViewFromCar();
+        var (at, _, _) = ViewFromCar();
         // The pivot, where the view is placed, stands at three quarters of the distance back and of the height up.
         Assert.Equal(-0.75f * distance, at.Z, 1);
         Assert.Equal(0.75f * height, at.Y, 1);
