@@ -33,7 +33,6 @@ public static class AirTrialScene
         finishCtrl.isOver = false;
         ThemedTrack.Begin(Themes.Coast, "Air trial").Straight(150f).Jump(40f, 24f, 10f).Straight(400f).Finish();
         // After the track, so that it starts once the road is built.
-        new SceneObject("Road collision").AddComponent<AirTrialRoad>();
 
         var car = CarRig.Build(
             FirstCar.Tuning,

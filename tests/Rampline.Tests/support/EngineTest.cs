@@ -15,7 +15,10 @@ public abstract class EngineTest : IDisposable
         Input.Reset();
     }
 
-    /// <summary>Starts a game whose only scene is built by <paramref name="build"/>, and loads it.</summary>
+    /// <summary>
+    /// Starts a game whose only scene, numbered <paramref name="number"/>, is built by <paramref name="build"/>,
+    /// and loads it.
+    /// </summary>
     protected static void RunScene(Action<Scene> build, int seed = 1, int number = 0)
     {
         Runtime.Start(new SceneTable().Add(number, "Test", build), seed);
