@@ -9,6 +9,9 @@ namespace Rampline.Game.Driving.Car;
 
 public sealed partial class Dravik_CarControllerV3
 {
+    /// <summary>The garage cars' first-run stats, which the car seeds the store from when nothing seeded it yet.</summary>
+    public CarStatTable? statTable;
+
     /// <summary>The marker circle under the car.</summary>
     public SceneObject? playerCircleGM;
 
@@ -49,7 +52,7 @@ public sealed partial class Dravik_CarControllerV3
         // A race scene started on its own still finds every car seeded. Without a car list to seed from (a bare
         // test rig) nothing was ever stored, and the car keeps its own figures rather than zeros.
         if (PrefKeys.EngineData.Value != 1)
-            CarStatTable.Shipped?.GetDefaultValue();
+            statTable?.GetDefaultValue();
         if (PrefKeys.EngineData.Value != 1)
             return;
         if (thisCarısAi)

@@ -1,4 +1,3 @@
-using Rampline.Engine.Resources;
 using Rampline.Game.Common.Prefs;
 
 namespace Rampline.Game.Driving.Stats;
@@ -10,9 +9,6 @@ namespace Rampline.Game.Driving.Stats;
 /// </summary>
 public sealed class CarStatTable
 {
-    /// <summary>Where content registers the game's table.</summary>
-    public const string ResourcePath = "Cars/Stat Defaults";
-
     /// <param name="cars">Each car's own figures, steering without the index offset.</param>
     public CarStatTable(IReadOnlyList<CarStats> cars)
     {
@@ -37,9 +33,6 @@ public sealed class CarStatTable
 
     /// <summary>Each stat's greatest first-run level over every car.</summary>
     public CarStats Max { get; }
-
-    /// <summary>The table content registered; null when none was.</summary>
-    public static CarStatTable? Shipped => Resources.Load<CarStatTable>(ResourcePath);
 
     /// <summary>
     /// On the first run (while "engineData" is not 1) sets the flag and stores every car's first-run levels;
