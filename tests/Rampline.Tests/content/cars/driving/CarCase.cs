@@ -30,6 +30,19 @@ public sealed record CarCase(int Index, bool Upgraded)
     /// <summary>Every catalogue car and the police car, stock.</summary>
     public static TheoryData<CarCase> Stock() => [.. Cars()];
 
+    /// <summary>Every catalogue car fully upgraded, and the police car both ways; the stock garage cars race each other in the pace test.</summary>
+    public static TheoryData<CarCase> OutsideThePaceTest()
+    {
+        var data = new TheoryData<CarCase>();
+        foreach (var car in Cars())
+        {
+            if (car.IsPolice)
+                data.Add(car);
+            data.Add(car with { Upgraded = true });
+        }
+        return data;
+    }
+
     private static IEnumerable<CarCase> Cars()
     {
         for (var i = 0; i < CarCatalogue.Cars.Count; i++)

@@ -70,6 +70,30 @@ public abstract class CatalogueDrivingTest : DrivingTest
         return limit;
     }
 
+    /// <summary>
+    /// Full throttle from a standstill on a straight: the time to 100 km/h, and the speed at the end of a run that goes
+    /// on 3 s past 95 % of the top speed. Asserts the car gets there, holds its line and never passes its top speed.
+    /// </summary>
+    protected (float ToHundred, float Top) FlatOut(CarCase car)
+    {
+        StartCar(car, Strip, new Vector3(0f, 0.05f, -2900f));
+        Run(0.5f, Step);
+        Hold(Rampline.Engine.Input.Key.Up);
+        var hundred = TimeTo(100f, 20f);
+        var top = TopSpeed;
+        Assert.True(TimeTo(top * 0.95f, 30f) < 30f, $"{car} held at {Kmh:F0} of {top:F0} km/h");
+        var reached = 0f;
+        for (var t = 0f; t < 3f; t += Step)
+        {
+            Frame(Step);
+            reached = MathF.Max(reached, Kmh);
+        }
+        Assert.True(reached <= top + 1f, $"{car} ran past its top speed of {top:F0} at {reached:F0} km/h");
+        Assert.True(MathF.Abs(Position.X) < 1f, $"{car} wandered {Position.X:F2} m off its line");
+        Runtime.Shutdown();
+        return (hundred, reached);
+    }
+
     /// <summary>A long flat strip of road along z, narrow, so that a run costs little.</summary>
     protected static void Strip() => Engine.Physics.Build.Strip(60f, 6000f);
 }

@@ -17,6 +17,8 @@ public sealed class CatalogueHandlingTests : CatalogueDrivingTest
 
     public static TheoryData<CarCase> Stock => CarCase.Stock();
 
+    public static TheoryData<CarCase> Others => CarCase.OutsideThePaceTest();
+
     /// <summary>Degrees between where the car points and where it goes.</summary>
     private float SlipAngle =>
         Car.rigid.Velocity.Length() < 1f ? 0f : Vectors.Angle(Car.Transform.Forward, Car.rigid.Velocity);
@@ -45,19 +47,8 @@ public sealed class CatalogueHandlingTests : CatalogueDrivingTest
     }
 
     [Theory]
-    [MemberData(nameof(Cases))]
-    public void It_reaches_95_percent_of_its_top_speed_on_a_straight_line_and_no_more(CarCase car)
-    {
-        StartCar(car, Strip, new Vector3(0f, 0.05f, -2900f));
-        Run(0.5f, Step);
-        Hold(Key.Up);
-        var top = TopSpeed;
-        var time = TimeTo(top * 0.95f, 30f);
-        Assert.True(time < 30f, $"held at {Kmh:F0} of {top:F0} km/h");
-        Run(3f, Step);
-        Assert.True(Kmh <= top + 1f, $"ran past its top speed of {top:F0} at {Kmh:F0} km/h");
-        Assert.True(MathF.Abs(Position.X) < 1f, $"wandered {Position.X:F2} m off its line");
-    }
+    [MemberData(nameof(Others))]
+    public void It_reaches_95_percent_of_its_top_speed_on_a_straight_line_and_no_more(CarCase car) => FlatOut(car);
 
     [Theory]
     [MemberData(nameof(Cases))]
