@@ -63,7 +63,7 @@ public static partial class CarModel
     }
 
     /// <summary>Fills a template's root the way <see cref="Build"/> fills a new one.</summary>
-    private static void Fill(SceneObject root, CarRecord car)
+    internal static void Fill(SceneObject root, CarRecord car)
     {
         var m = Meshes(car);
         Chassis(root, car, m);

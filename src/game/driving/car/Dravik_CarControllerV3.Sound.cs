@@ -82,24 +82,32 @@ public sealed partial class Dravik_CarControllerV3
         windSound = NewAudioSource(Object, "Wind Sound AudioSource", 1, 10, 0, s.windClip, true, true, false);
         brakeSound = NewAudioSource(Object, "Brake Sound AudioSource", 1, 10, 0, s.brakeClip, true, true, false);
         if (useNOS)
-            NOSSound = NewAudioSource(Object, "NOS Sound AudioSource", 5, 10, 0.4f, s.NOSClip, true, false, false);
+            NitroSources();
         if (useNOS || useTurbo)
-            blowSound = NewAudioSource(Object, "NOS Blow", 1, 10, 1, null, false, false, false);
+            BlowSource();
         if (useTurbo)
-        {
-            turboSound = NewAudioSource(
-                Object,
-                "Turbo Sound AudioSource",
-                0.1f,
-                0.5f,
-                0,
-                s.turboClip,
-                true,
-                true,
-                false
-            );
-            NewHighPassFilter(turboSound, 10000f, 1f);
-        }
+            TurboSource();
+    }
+
+    private void NitroSources() =>
+        NOSSound = NewAudioSource(Object, "NOS Sound AudioSource", 5, 10, 0.4f, Settings.NOSClip, true, false, false);
+
+    private void BlowSource() => blowSound = NewAudioSource(Object, "NOS Blow", 1, 10, 1, null, false, false, false);
+
+    private void TurboSource()
+    {
+        turboSound = NewAudioSource(
+            Object,
+            "Turbo Sound AudioSource",
+            0.1f,
+            0.5f,
+            0,
+            Settings.turboClip,
+            true,
+            true,
+            false
+        );
+        NewHighPassFilter(turboSound, 10000f, 1f);
     }
 
     /// <summary>The engine-off partner of an engine source: its clip through a low-pass filter, or the off clip.</summary>

@@ -52,6 +52,7 @@ public sealed partial class Dravik_CarControllerV3
         if (chassis is not null && chassis.GetComponent<Dravik_Chassis>() is null)
             chassis.AddComponent<Dravik_Chassis>();
         ApplyProfile(Settings.behaviorType);
+        WakeUpgrades();
     }
 
     protected override void OnEnable()
@@ -59,6 +60,7 @@ public sealed partial class Dravik_CarControllerV3
         StartRoutine(Spawned());
         currentGear = 0;
         changingGear = false;
+        SearchTurbo();
     }
 
     protected override void OnDestroy()

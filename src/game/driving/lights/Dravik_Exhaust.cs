@@ -25,9 +25,12 @@ public sealed class Dravik_Exhaust : Component
     public float flameTime;
     public CarAudioSource? flameSource;
 
+    /// <summary>The smoke and the flame; found on the tip and its first particle child when left unset.</summary>
+    public ParticleSystem? smoke;
+
+    public ParticleSystem? flame;
+
     private Dravik_CarControllerV3? car;
-    private ParticleSystem? smoke;
-    private ParticleSystem? flame;
     private Light? flameLight;
 
     protected override void OnStart()
@@ -44,7 +47,7 @@ public sealed class Dravik_Exhaust : Component
             return;
         }
         car = GetComponentInParent<Dravik_CarControllerV3>();
-        smoke = GetComponent<ParticleSystem>();
+        smoke ??= GetComponent<ParticleSystem>();
         foreach (var child in Transform.Children)
             flame ??= child.Object.GetComponent<ParticleSystem>();
         flameLight = flame?.GetComponentInChildren<Light>();

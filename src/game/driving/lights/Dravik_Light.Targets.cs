@@ -1,92 +1,77 @@
 using Rampline.Engine.Graphics;
+using Rampline.Engine.Maths;
 using Rampline.Game.Driving.Car;
 
 namespace Rampline.Game.Driving.Lights;
 
 public sealed partial class Dravik_Light
 {
-    /// <summary>The kinds of car lamp.</summary>
-    public enum LightType
-    {
-        HeadLight,
-        BrakeLight,
-        ReverseLight,
-        Indicator,
-        ParkLight,
-        HighBeamHeadLight,
-        External,
-    }
-
-    /// <summary>Intensity the lamp moves towards now; head lamps also set their reach and cone.</summary>
-    private float Target(Dravik_CarControllerV3 c, Light l)
+    /// <summary>The intensity this lamp's kind asks for now; head-light kinds set reach and spread on the way.</summary>
+    private float Target(Dravik_CarControllerV3 car, Light light)
     {
         switch (lightType)
         {
+            case LightType.HeadLight when highBeamLightFound:
+                Shape(light, 50f, 90f);
+                return car.lowBeamHeadLightsOn ? 0.5f : 0f;
+            case LightType.HeadLight when car.highBeamHeadLightsOn:
+                Shape(light, 100f, 45f);
+                Transform.LocalEulerAngles = default;
+                return 0.5f;
+            case LightType.HeadLight when car.lowBeamHeadLightsOn:
+                Shape(light, 50f, 90f);
+                Transform.LocalEulerAngles = new(10f, 0f, 0f);
+                return 0.5f;
             case LightType.HeadLight:
-                return HeadLight(c, l);
+                return 0f;
             case LightType.HighBeamHeadLight:
-                (l.Range, l.SpotAngle) = (200f, 45f);
-                return c.highBeamHeadLightsOn ? 1f : 0f;
+                Shape(light, 200f, 45f);
+                return car.highBeamHeadLightsOn ? 1f : 0f;
             case LightType.ParkLight:
-                return c.lowBeamHeadLightsOn ? 0.5f : 0f;
+                return car.lowBeamHeadLightsOn ? 0.5f : 0f;
             case LightType.BrakeLight:
-                if (c._brakeInput >= 0.1f)
+                if (car._brakeInput >= 0.1f)
                     return 1f;
-                return parkLightFound ? 0f
-                    : c.lowBeamHeadLightsOn ? 0.25f
-                    : 0f;
+                return parkLightFound || !car.lowBeamHeadLightsOn ? 0f : 0.25f;
             case LightType.ReverseLight:
-                return c.direction == -1 ? 1f : 0f;
+                return car.direction == -1 ? 1f : 0f;
             case LightType.Indicator:
-                return Blink(c);
+                return Blink(car);
             default:
-                return l.Intensity;
+                return light.Intensity;
         }
     }
 
-    private float HeadLight(Dravik_CarControllerV3 c, Light l)
+    private static void Shape(Light light, float range, float spot)
     {
-        if (highBeamLightFound)
-        {
-            (l.Range, l.SpotAngle) = (50f, 90f);
-            return c.lowBeamHeadLightsOn ? 0.5f : 0f;
-        }
-        if (c.highBeamHeadLightsOn)
-        {
-            (l.Range, l.SpotAngle) = (100f, 45f);
-            Transform.LocalEulerAngles = default;
-            return 0.5f;
-        }
-        if (c.lowBeamHeadLightsOn)
-        {
-            (l.Range, l.SpotAngle) = (50f, 90f);
-            Transform.LocalEulerAngles = new(10f, 0f, 0f);
-            return 0.5f;
-        }
-        return 0f;
+        light.Range = range;
+        light.SpotAngle = spot;
     }
 
-    /// <summary>A period of 1 s, lit for the first half, clicking as it lights.</summary>
-    private float Blink(Dravik_CarControllerV3 c)
+    /// <summary>Lit for the first half of each second while the car's indicators on this lamp's side are on.</summary>
+    private float Blink(Dravik_CarControllerV3 car)
     {
-        indicatorsOn = c.indicatorsOn;
+        indicatorsOn = car.indicatorsOn;
         if (indicatorsOn == IndicatorsOn.Off)
         {
-            c.indicatorTimer = 0f;
+            car.indicatorTimer = 0f;
             return 0f;
         }
-        var x = c.Transform.InverseTransformPoint(Transform.Position).X;
-        var mine =
-            indicatorsOn == IndicatorsOn.All
-            || indicatorsOn == IndicatorsOn.Right && x >= 0f
-            || indicatorsOn == IndicatorsOn.Left && x <= 0f;
+        var x = car.Transform.InverseTransformPoint(Transform.Position).X;
+        var mine = indicatorsOn switch
+        {
+            IndicatorsOn.Right => x >= 0f,
+            IndicatorsOn.Left => x <= 0f,
+            _ => true,
+        };
         if (!mine)
             return 0f;
-        if (c.indicatorTimer >= 1f)
-            c.indicatorTimer = 0f;
-        if (c.indicatorTimer < 0.5f)
+        var timer = car.indicatorTimer;
+        if (timer >= 1f)
+            car.indicatorTimer = 0f;
+        if (timer < 0.5f)
         {
-            if (indicatorSound is { isPlaying: false } s && c.indicatorTimer <= 0.05f)
+            if (indicatorSound is { isPlaying: false } s && timer <= 0.05f)
                 s.Play();
             return 1f;
         }

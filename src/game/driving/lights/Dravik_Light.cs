@@ -9,36 +9,54 @@ using Rampline.Game.Driving.Sound;
 namespace Rampline.Game.Driving.Lights;
 
 /// <summary>
-/// One lamp of a car, following the car's state: beams, brakes, reverse gear and the blinking indicators. Its
-/// intensity eases towards its target; an indicator clicks with the car's indicator sound.
+/// One lamp of a car: its light eases towards what the car's state asks of its kind: beams, brakes, reverse gear,
+/// indicators. Head-light kinds also set their reach and spread.
 /// </summary>
 public sealed partial class Dravik_Light : Component
 {
-    public LightType lightType = LightType.HeadLight;
+    /// <summary>What a lamp is for.</summary>
+    public enum LightType
+    {
+        HeadLight,
+        BrakeLight,
+        ReverseLight,
+        Indicator,
+        ParkLight,
+        HighBeamHeadLight,
+        External,
+    }
+
+    public const string IndicatorSoundName = "Indicator Sound AudioSource";
+
+    public LightType lightType;
     public float inertia = 1f;
-    public float flareBrightness = 1.5f;
-    public float finalFlareBrightness;
     public bool parkLightFound;
     public bool highBeamLightFound;
     public IndicatorsOn indicatorsOn;
     public CarAudioSource? indicatorSound;
+    public Dravik_CarControllerV3? carController;
+    public Light? _light;
 
-    private Dravik_CarControllerV3? car;
-    private Light? lamp;
+    protected override void OnEnable()
+    {
+        _light ??= GetComponent<Light>();
+        if (_light is not null)
+            _light.Intensity = 0f;
+    }
 
     protected override void OnStart()
     {
-        car = GetComponentInParent<Dravik_CarControllerV3>();
-        lamp = GetComponent<Light>();
-        if (car is null)
+        carController = GetComponentInParent<Dravik_CarControllerV3>();
+        _light = GetComponent<Light>();
+        if (carController is not { } car)
             return;
         var local = car.Transform.InverseTransformPoint(Transform.Position);
-        var q = Transform.LocalRotation;
-        if (local.Z > 0f && MathF.Abs(q.Y) > 0.5f)
+        var y = MathF.Abs(Transform.LocalRotation.Y);
+        if (local.Z > 0f && y > 0.5f)
             Transform.LocalRotation = Quaternion.Identity;
-        else if (local.Z < 0f && MathF.Abs(q.Y) < 0.5f)
-            Transform.LocalRotation = Vectors.AngleAxis(180f, Vector3.UnitY);
-        foreach (var other in car.Object.GetComponentsInChildren<Dravik_Light>())
+        else if (local.Z < 0f && y < 0.5f)
+            Transform.LocalRotation = Vectors.Euler(0f, 180f, 0f);
+        foreach (var other in car.Object.GetComponentsInChildren<Dravik_Light>(true))
         {
             parkLightFound |= other.lightType == LightType.ParkLight;
             highBeamLightFound |= other.lightType == LightType.HighBeamHeadLight;
@@ -47,33 +65,25 @@ public sealed partial class Dravik_Light : Component
             indicatorSound = IndicatorSound(car);
     }
 
-    protected override void OnEnable()
-    {
-        if (GetComponent<Light>() is { } l)
-            l.Intensity = 0f;
-    }
-
     protected override void OnFrame()
     {
-        if (car is null || lamp is null)
+        if (carController is not { } car || _light is not { } light)
             return;
-        var target = Target(car, lamp);
-        lamp.Intensity = Mathx.Lerp(lamp.Intensity, target, Clock.DeltaTime * inertia * 20f);
+        var target = Target(car, light);
+        light.Intensity = Mathx.Lerp(light.Intensity, target, Clock.DeltaTime * inertia * 20f);
     }
 
+    /// <summary>The car's indicator sound, made when missing.</summary>
     private static CarAudioSource IndicatorSound(Dravik_CarControllerV3 car)
     {
-        const string name = "Indicator Sound AudioSource";
-        var found = car
-            .Transform.Find(Dravik_CreateAudioSource.HolderName + "/" + name)
-            ?.Object.GetComponent<CarAudioSource>();
-        return found
+        var found = car.Transform.Find(Dravik_CreateAudioSource.HolderName + "/" + IndicatorSoundName);
+        return found?.Object.GetComponent<CarAudioSource>()
             ?? Dravik_CreateAudioSource.NewAudioSource(
                 car.Object,
-                name,
-                1,
-                3,
-                1,
+                IndicatorSoundName,
+                1f,
+                3f,
+                1f,
                 Dravik_Settings.Instance.indicatorClip,
                 false,
                 false,

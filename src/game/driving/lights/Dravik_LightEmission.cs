@@ -4,40 +4,42 @@ using Rampline.Engine.Scenes;
 
 namespace Rampline.Game.Driving.Lights;
 
-/// <summary>Makes one material of a lamp mesh glow with its light; the lamp gets its own copy of the material.</summary>
+/// <summary>
+/// Makes one material of a lamp's mesh glow with a light. The material is this lamp's own copy, taken when it wakes,
+/// so one car's brakes never light another copy's lamps.
+/// </summary>
 public sealed class Dravik_LightEmission : Component
 {
     public Light? sharedLight;
     public MeshRenderer? lightRenderer;
     public int materialIndex;
+
+    /// <summary>Glow white rather than in the light's colour.</summary>
     public bool noTexture;
+
+    /// <summary>Also fade the material's alpha with the light.</summary>
     public bool applyAlpha;
+
     public float multiplier = 1f;
     public Color targetColor;
 
-    private Material? own;
+    private Material? material;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         lightRenderer ??= GetComponent<MeshRenderer>();
-        if (lightRenderer is null || materialIndex >= lightRenderer.Materials.Length)
-            return;
-        var materials = lightRenderer.Materials.ToArray();
-        own = materials[materialIndex].Copy();
-        materials[materialIndex] = own;
-        lightRenderer.Materials = materials;
+        material = lightRenderer?.OwnMaterial(materialIndex);
     }
 
     protected override void OnFrame()
     {
-        if (own is null || sharedLight is null)
+        if (material is null || sharedLight is not { } light)
             return;
-        var on = sharedLight.Enabled && sharedLight.IsLive;
-        var i = sharedLight.Intensity * multiplier;
-        var c = noTexture ? Color.White : sharedLight.Color;
-        targetColor = on ? new Color(c.R * i, c.G * i, c.B * i) : Color.Black;
-        own.Emission = targetColor;
+        var on = light.IsLive;
+        var intensity = on ? light.Intensity : 0f;
+        targetColor = on ? (noTexture ? Color.White : light.Color) * (intensity * multiplier) : Color.Black;
+        material.Emission = targetColor with { A = 1f };
         if (applyAlpha)
-            own.BaseColor = own.BaseColor with { A = i };
+            material.BaseColor = material.BaseColor with { A = intensity * multiplier };
     }
 }

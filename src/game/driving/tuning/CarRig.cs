@@ -11,15 +11,16 @@ using Rampline.Game.Driving.Wheels;
 namespace Rampline.Game.Driving.Tuning;
 
 /// <summary>
-/// Builds a drivable car from its tuning record: the body and hull, four sprung wheels with their models' places,
-/// the centre-of-mass marker and the car controller set to the record's figures. Looks go under "Body" and the
-/// wheel model objects; the rig gives them empty places.
+/// Makes a car drivable from its tuning record: the body and hull, four sprung wheels where the record puts them,
+/// the centre of mass and the car controller set to the record's figures. A bare rig has empty places for looks
+/// under "Body" and the wheel model objects; a modelled car hands its own parts in.
 /// </summary>
 public static class CarRig
 {
     /// <summary>The corners, in the order the controller names them.</summary>
     public static readonly string[] WheelNames = ["FL", "FR", "RL", "RR"];
 
+    /// <summary>A bare rig at a pose, woken at once.</summary>
     public static Dravik_CarControllerV3 Build(
         CarTuning t,
         Vector3 position,
@@ -31,6 +32,17 @@ public static class CarRig
         // Built asleep and woken whole, so the controller wakes before its wheels and steps before them.
         car.SetActive(false);
         car.Transform.SetPositionAndRotation(position, rotation);
+        var c = Fit(car, t, CarRigParts.Bare(car));
+        car.SetActive(true);
+        return c;
+    }
+
+    /// <summary>
+    /// Fits out a car that is not yet awake: hull, body, wheels, centre of mass and controller. The wheel objects
+    /// move to where the record puts them and the models start at their wheels' rest height.
+    /// </summary>
+    public static Dravik_CarControllerV3 Fit(SceneObject car, CarTuning t, CarRigParts parts)
+    {
         var hull = car.AddComponent<BoxCollider>();
         hull.Size = t.HullSize;
         hull.Center = t.HullCenter;
@@ -40,40 +52,38 @@ public static class CarRig
         body.InertiaTensor = t.Inertia;
         body.CenterOfMass = t.CenterOfMass;
         body.Interpolate = true;
-        new SceneObject("Body", car.Transform);
-        var com = new SceneObject("COM", car.Transform);
-        com.Transform.LocalPosition = t.CenterOfMass;
+        parts.CentreOfMass.LocalPosition = t.CenterOfMass;
         var wheels = new Dravik_WheelCollider[4];
-        var models = new Transform[4];
         for (var i = 0; i < 4; i++)
         {
             var front = i < 2;
+            var radius = front ? t.WheelRadius : t.RearRadius;
+            var top = t.WheelTop + radius - t.WheelRadius;
             var x = i % 2 == 0 ? -t.HalfTrack : t.HalfTrack;
-            var z = front ? t.FrontAxle : t.RearAxle;
-            var w = new SceneObject(WheelNames[i] + " Wheel", car.Transform);
-            w.Transform.LocalPosition = new Vector3(x, t.WheelTop, z);
+            var w = parts.Wheels[i];
+            w.Transform.LocalPosition = new Vector3(x, top, front ? t.FrontAxle : t.RearAxle);
             var wheel = w.AddComponent<Wheel>();
-            wheel.Radius = t.WheelRadius;
+            wheel.Radius = radius;
             wheel.SuspensionDistance = t.SuspensionDistance;
             wheel.Spring = t.Spring;
             wheel.Damper = t.Damper;
             wheels[i] = w.AddComponent<Dravik_WheelCollider>();
-            var model = new SceneObject(WheelNames[i] + " Model", car.Transform);
-            model.Transform.LocalPosition = new Vector3(x, t.WheelTop - t.SuspensionDistance, z);
-            models[i] = model.Transform;
+            var model = parts.WheelModels[i];
+            model.Position = w.Transform.Position - w.Transform.Up * t.SuspensionDistance;
         }
         var c = new Dravik_CarControllerV3
         {
             rigid = body,
-            COM = com.Transform,
+            COM = parts.CentreOfMass,
+            chassis = parts.Chassis,
             FrontLeftWheelCollider = wheels[0],
             FrontRightWheelCollider = wheels[1],
             RearLeftWheelCollider = wheels[2],
             RearRightWheelCollider = wheels[3],
-            FrontLeftWheelTransform = models[0],
-            FrontRightWheelTransform = models[1],
-            RearLeftWheelTransform = models[2],
-            RearRightWheelTransform = models[3],
+            FrontLeftWheelTransform = parts.WheelModels[0],
+            FrontRightWheelTransform = parts.WheelModels[1],
+            RearLeftWheelTransform = parts.WheelModels[2],
+            RearRightWheelTransform = parts.WheelModels[3],
             _wheelTypeChoise = t.Drive,
             biasedWheelTorque = t.BiasedRearTorque,
             engineTorque = t.EngineTorque,
@@ -83,13 +93,17 @@ public static class CarRig
             steerAngle = t.SteerAngle,
             highspeedsteerAngle = t.HighSpeedSteerAngle,
             highspeedsteerAngleAtspeed = t.HighSpeedSteerAngleAtSpeed,
+            tractionHelperStrength = t.TractionHelperStrength,
             antiRollFrontHorizontal = t.AntiRollFront,
             antiRollRearHorizontal = t.AntiRollRear,
             antiRollVertical = t.AntiRollVertical,
             audioType = t.Audio,
+            maxHealt = t.MaxHealt,
+            maxDamage = t.MaxDamage,
+            useNOS = t.UseNOS,
+            useTurbo = t.UseTurbo,
         };
         car.AddComponent(c);
-        car.SetActive(true);
         return c;
     }
 }

@@ -27,7 +27,14 @@ public sealed record CarTuning
     /// <summary>Friction of the hull, low so that a car slides along a wall it touches.</summary>
     public float HullFriction { get; init; } = 0.05f;
 
+    /// <summary>Radius of the front wheels.</summary>
     public float WheelRadius { get; init; } = 0.35f;
+
+    /// <summary>Radius of the rear wheels, when they stand taller than the front ones.</summary>
+    public float? RearWheelRadius { get; init; }
+
+    public float RearRadius => RearWheelRadius ?? WheelRadius;
+
     public float SuspensionDistance { get; init; } = 0.25f;
     public float Spring { get; init; } = 36000f;
     public float Damper { get; init; } = 3600f;
@@ -40,7 +47,7 @@ public sealed record CarTuning
 
     public float RearAxle { get; init; } = -1.3f;
 
-    /// <summary>Height of each wheel's centre with its strut pushed fully in.</summary>
+    /// <summary>Height of each front wheel's centre with its strut pushed fully in; the rear ones add their extra radius.</summary>
     public float WheelTop { get; init; } = 0.4f;
 
     public WheelType Drive { get; init; } = WheelType.AWD;
@@ -55,5 +62,13 @@ public sealed record CarTuning
     public float AntiRollFront { get; init; } = 5000f;
     public float AntiRollRear { get; init; } = 5000f;
     public float AntiRollVertical { get; init; }
+
+    /// <summary>How hard the traction helper eases the front tyres in a slide.</summary>
+    public float TractionHelperStrength { get; init; } = 0.1f;
+
+    public int MaxHealt { get; init; } = 100;
+    public int MaxDamage { get; init; } = 10;
+    public bool UseNOS { get; init; }
+    public bool UseTurbo { get; init; }
     public AudioType Audio { get; init; } = AudioType.OneSource;
 }

@@ -42,6 +42,27 @@ internal static class Build
         return mesh;
     }
 
+    /// <summary>A flat strip of mesh ground facing up, centred on the origin and running along z, in square cells.</summary>
+    public static MeshCollider Strip(float width, float length, float cell = 20f, string name = "strip")
+    {
+        var nx = Math.Max(1, (int)MathF.Round(width / cell));
+        var nz = Math.Max(1, (int)MathF.Round(length / cell));
+        var vertices = new List<Vector3>();
+        var triangles = new List<int>();
+        for (var z = 0; z <= nz; z++)
+        for (var x = 0; x <= nx; x++)
+            vertices.Add(new Vector3(-width / 2 + x * width / nx, 0f, -length / 2 + z * length / nz));
+        for (var z = 0; z < nz; z++)
+        for (var x = 0; x < nx; x++)
+        {
+            var i = z * (nx + 1) + x;
+            triangles.AddRange([i, i + nx + 1, i + 1, i + 1, i + nx + 1, i + nx + 2]);
+        }
+        var mesh = new SceneObject(name).AddComponent<MeshCollider>();
+        mesh.SetMesh([.. vertices], [.. triangles]);
+        return mesh;
+    }
+
     /// <summary>A vertical wall of mesh facing −z (towards a body coming along +z), from x0 to x1, at z.</summary>
     public static MeshCollider Wall(float z, float x0 = -50f, float x1 = 50f, float height = 4f, float cell = 5f)
     {
