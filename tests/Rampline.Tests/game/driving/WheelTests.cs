@@ -76,9 +76,16 @@ public sealed class WheelTests : DrivingTest
         RunUntil(() => Kmh > 80f, 15f);
         Release(Key.Up);
         Hold(Key.Space);
-        RunUntil(() => Kmh < 1f, 5f);
         var marks = Runtime.FindFirst<Dravik_Skidmarks>()!;
-        Assert.True(marks.numMarks > 10, $"{marks.numMarks} sections");
+        var (first, from) = (marks.numMarks, Position);
+        RunUntil(() => Kmh < 1f, 5f);
+        // Both locked rear wheels draw their marks along most of the slide, not in broken dashes.
+        var drawn = 0f;
+        for (var i = first; i < marks.numMarks; i++)
+            if (marks.skidmarks[i].lastIndex >= 0)
+                drawn += Vector3.Distance(marks.skidmarks[i].pos, marks.skidmarks[marks.skidmarks[i].lastIndex].pos);
+        var slide = Vector3.Distance(from, Position);
+        Assert.True(drawn > 1.4f * slide, $"{drawn:F1} m of marks over a {slide:F1} m slide");
         Assert.True(marks.mesh!.VertexCount >= 20);
         Run(0.5f);
         Assert.All(Car.allWheelColliders, w => Assert.Equal(-1, w.lastSkidmark));
@@ -91,6 +98,8 @@ public sealed class WheelTests : DrivingTest
         var marks = Runtime.FindFirst<Dravik_Skidmarks>()!;
         Assert.Equal(-1, marks.AddSkidMark(Vector3.Zero, Vector3.UnitY, -0.5f, -1));
         var first = marks.AddSkidMark(Vector3.Zero, Vector3.UnitY, 0.5f, -1);
+        // The very first section of the ring is skipped near like any other.
+        Assert.Equal(first, marks.AddSkidMark(new Vector3(0f, 0f, 0.1f), Vector3.UnitY, 1f, first));
         var second = marks.AddSkidMark(new Vector3(0f, 0f, 1f), Vector3.UnitY, 2f, first);
         Assert.Equal((0, 1), (first, second));
         Assert.Equal(1f, marks.skidmarks[1].intensity);
