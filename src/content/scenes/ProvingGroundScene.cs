@@ -1,4 +1,6 @@
 using System.Numerics;
+using Rampline.Content.Cars;
+using Rampline.Content.Cars.Driving;
 using Rampline.Content.Cars.Tuning;
 using Rampline.Content.Maps;
 using Rampline.Content.Scenery.Race;
@@ -9,6 +11,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Game.Common;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Driving.Registry;
 
@@ -53,13 +56,15 @@ public static class ProvingGroundScene
     /// <summary>A player's car group: every car of the garage, switched off, waiting for the bootstrap's choice.</summary>
     private static void Group(string name, Vector3 at)
     {
+        CarAssets.Register();
         var group = new SceneObject(name);
-        for (var k = 0; k < gameManager.GroupSize; k++)
+        for (var k = 0; k < Math.Min(gameManager.GroupSize, CarCatalogue.Cars.Count); k++)
         {
-            var car = RaceCars.Build(k, group.Transform, at, Quaternion.Identity);
-            CarClips.Engine(car);
-            car.Object.AddComponent<Dravik_CameraConfig>();
-            car.Object.SetActive(false);
+            var car = Copier.Copy(RaceCars.Template(CarCatalogue.Cars[k]).Prototype, group.Transform, activate: false);
+            car.SetActive(false);
+            car.Transform.SetPositionAndRotation(at, Quaternion.Identity);
+            CarClips.Engine(car.GetComponent<Dravik_CarControllerV3>()!);
+            car.AddComponent<Dravik_CameraConfig>();
         }
     }
 }
