@@ -12,7 +12,7 @@ namespace Rampline.Content.Scenery;
 
 /// <summary>
 /// Lays a track in a theme: each piece picks its road template (straight, a turn with chevrons on the outside,
-/// the sky ramp, the tunnel), turns bank in and out smoothly, and <see cref="Finish"/> adds the theme's sky,
+/// the sky ramp, the tunnel, the bridge), turns bank in and out smoothly, and <see cref="Finish"/> adds the theme's sky,
 /// ground and skyline sized to the track. The road itself is built when the scene starts.
 /// </summary>
 /// <example><code>
@@ -75,6 +75,13 @@ public sealed class ThemedTrack
         current = null;
         return Use(kit.Ramp).Then(l => l.Arc(ramp, pitch: 0f));
     }
+
+    /// <summary>
+    /// A bridge of <paramref name="length"/> metres on piers, straight, its pitch going to <paramref name="pitch"/>
+    /// degrees (positive noses down) over its length, as the road climbs onto it or comes off it.
+    /// </summary>
+    public ThemedTrack Bridge(float length, float pitch = 0f) =>
+        Use(kit.Bridge).Then(l => l.Arc(length, pitch: pitch, bank: 0f));
 
     /// <summary>A straight tunnel through a grassy hill.</summary>
     public ThemedTrack Tunnel(float length) => Use(kit.Tunnel).Then(l => l.Arc(length, pitch: 0f, bank: 0f));
