@@ -95,7 +95,10 @@ public sealed class DemoCircuitDrivingTests : DrivingTest
     [Fact]
     public void It_laps_flat_out_on_the_centre_line_touching_nothing_and_the_tracker_counts_every_curve_in_turn()
     {
-        Race(20f);
+        Race(0f);
+        // From the start point the circuit sets out, as a race scene puts player 1's car there.
+        var start = SceneObject.Find("startPointRef")!.Transform;
+        Car.Transform.SetPositionAndRotation(start.Position, start.Rotation);
         Watch();
         var seconds = RunUntil(() => tracker.lapCount == 1, 90f);
 
