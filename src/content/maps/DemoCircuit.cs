@@ -12,8 +12,15 @@ namespace Rampline.Content.Maps;
 /// </summary>
 public static class DemoCircuit
 {
-    /// <summary>Lays the circuit with its sky, ground and skyline in the scene being built; the road is built as it starts.</summary>
-    public static Racetrack Build(SceneryTheme theme, Transform? parent = null) => Lay(theme, parent).Finish();
+    /// <summary>Metres along the road from its start to the start point, where player 1's car starts.</summary>
+    public const float StartAt = 20f;
+
+    /// <summary>
+    /// Lays the circuit with its sky, ground, skyline and start point in the scene being built; the road is built
+    /// as it starts.
+    /// </summary>
+    public static Racetrack Build(SceneryTheme theme, Transform? parent = null) =>
+        Lay(theme, parent).StartPoint(StartAt).Finish();
 
     /// <summary>The circuit's curves alone, closed, for callers that dress or build it themselves.</summary>
     public static ThemedTrack Lay(SceneryTheme theme, Transform? parent = null) =>

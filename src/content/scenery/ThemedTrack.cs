@@ -98,13 +98,9 @@ public sealed class ThemedTrack
         return this;
     }
 
-    /// <summary>Metres along the road from its start to where player 1's car starts.</summary>
-    public const float StartAt = 20f;
-
     /// <summary>
-    /// Adds the sky, sun and fog, the ground and the skyline round the track, the start point "startPointRef" on
-    /// the road <see cref="StartAt"/> metres in, facing along it, and has the road and its colliders built when
-    /// the scene starts. Returns the track.
+    /// Adds the sky, sun and fog, the ground and the skyline round the track, and has the road and its colliders
+    /// built when the scene starts. Returns the track.
     /// </summary>
     public Racetrack Finish()
     {
@@ -113,14 +109,23 @@ public sealed class ThemedTrack
         World.Environment.Build(Theme, parent);
         Ground.Build(Theme, centre, radius + 250f, radius + 2600f, parent);
         Skyline.Build(Theme, centre, radius + 420f, parent);
-        var start = new SceneObject("startPointRef", parent);
+        Track.Object.AddComponent<BuildTrackAtRuntime>();
+        return Track;
+    }
+
+    /// <summary>
+    /// Sets out the start point "startPointRef", where a race puts player 1's car: on the road
+    /// <paramref name="metres"/> along it, facing along it.
+    /// </summary>
+    public ThemedTrack StartPoint(float metres)
+    {
+        var start = new SceneObject("startPointRef", Track.Transform.Parent);
         var pose =
-            Track.GetSegment((int)(StartAt / Track.SegmentLength)).GetSegmentToTrack(0f) * Track.Transform.WorldMatrix;
+            Track.GetSegment((int)(metres / Track.SegmentLength)).GetSegmentToTrack(0f) * Track.Transform.WorldMatrix;
         Matrix4x4.Decompose(pose, out _, out var rotation, out var at);
         // A car's origin is on the ground between its wheels: a hair above the road, it settles at once.
         start.Transform.SetPositionAndRotation(at + Vector3.Transform(new Vector3(0f, 0.05f, 0f), rotation), rotation);
-        Track.Object.AddComponent<BuildTrackAtRuntime>();
-        return Track;
+        return this;
     }
 
     /// <summary>The middle of the road's extent on the ground, and the distance from it to the farthest road.</summary>
