@@ -12,7 +12,7 @@ namespace Rampline.Content.Scenery;
 
 /// <summary>
 /// Lays a track in a theme: each piece picks its road template (straight, a turn with chevrons on the outside,
-/// the sky ramp, the tunnel), turns bank in and out smoothly, and <see cref="Finish"/> adds the theme's sky,
+/// the sky ramp, the tunnel, the bridge), turns bank in and out smoothly, and <see cref="Finish"/> adds the theme's sky,
 /// ground and skyline sized to the track. The road itself is built when the scene starts.
 /// </summary>
 /// <example><code>
@@ -76,6 +76,13 @@ public sealed class ThemedTrack
         return Use(kit.Ramp).Then(l => l.Arc(ramp, pitch: 0f));
     }
 
+    /// <summary>
+    /// A bridge of <paramref name="length"/> metres on piers, straight, its pitch going to <paramref name="pitch"/>
+    /// degrees (positive noses down) over its length, as the road climbs onto it or comes off it.
+    /// </summary>
+    public ThemedTrack Bridge(float length, float pitch = 0f) =>
+        Use(kit.Bridge).Then(l => l.Arc(length, pitch: pitch, bank: 0f));
+
     /// <summary>A straight tunnel through a grassy hill.</summary>
     public ThemedTrack Tunnel(float length) => Use(kit.Tunnel).Then(l => l.Arc(length, pitch: 0f, bank: 0f));
 
@@ -92,8 +99,8 @@ public sealed class ThemedTrack
     }
 
     /// <summary>
-    /// Adds the sky, sun and fog, the ground and the skyline round the track, and has the road built when the
-    /// scene starts. Returns the track.
+    /// Adds the sky, sun and fog, the ground and the skyline round the track, and has the road and its colliders
+    /// built when the scene starts. Returns the track.
     /// </summary>
     public Racetrack Finish()
     {
@@ -104,6 +111,21 @@ public sealed class ThemedTrack
         Skyline.Build(Theme, centre, radius + 420f, parent);
         Track.Object.AddComponent<BuildTrackAtRuntime>();
         return Track;
+    }
+
+    /// <summary>
+    /// Sets out the start point "startPointRef", where a race puts player 1's car: on the road
+    /// <paramref name="metres"/> along it, facing along it.
+    /// </summary>
+    public ThemedTrack StartPoint(float metres)
+    {
+        var start = new SceneObject("startPointRef", Track.Transform.Parent);
+        var pose =
+            Track.GetSegment((int)(metres / Track.SegmentLength)).GetSegmentToTrack(0f) * Track.Transform.WorldMatrix;
+        Matrix4x4.Decompose(pose, out _, out var rotation, out var at);
+        // A car's origin is on the ground between its wheels: a hair above the road, it settles at once.
+        start.Transform.SetPositionAndRotation(at + Vector3.Transform(new Vector3(0f, 0.05f, 0f), rotation), rotation);
+        return this;
     }
 
     /// <summary>The middle of the road's extent on the ground, and the distance from it to the farthest road.</summary>

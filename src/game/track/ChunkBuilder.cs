@@ -80,7 +80,6 @@ internal sealed partial class ChunkBuilder(
                 if (renderer.Mesh is null)
                     continue;
                 renderer.Mesh = WarpCopy(renderer.Mesh, renderer, copy, part, z, t, true, removeStart, removeEnd);
-                host.GenerateSecondaryUVSet(renderer.Mesh);
                 if (!surfaced)
                 {
                     surfaced = true;
@@ -89,19 +88,16 @@ internal sealed partial class ChunkBuilder(
             }
             foreach (var collider in copy.GetComponentsInChildren<RacetrackCollisionMesh>(includeInactive: true))
                 if (collider.Mesh is not null)
-                {
                     collider.Mesh = WarpCopy(collider.Mesh, collider, copy, part, z, t, false, false, false);
-                    collider.BuildCollider();
-                }
         }
         PlaceSpacedParts(t, chunk, z, chunkEnd);
         return chunkEnd;
     }
 
     /// <summary>
-    /// A bent copy of one mesh of a part's copy, laid from the chunk's start. Visible meshes take the texture
-    /// generators on their object and may drop their join faces; collision meshes do neither, and stop where a
-    /// looped track's road meets its start.
+    /// A copy of one mesh of a part's copy, to be bent along the road from the chunk's start when the pass
+    /// finishes. Visible meshes take the texture generators on their object and may drop their join faces;
+    /// collision meshes do neither, and stop where a looped track's road meets its start.
     /// </summary>
     private Mesh WarpCopy(
         Mesh source,
@@ -116,18 +112,21 @@ internal sealed partial class ChunkBuilder(
     )
     {
         var mesh = Racetrack.CloneMesh(source);
-        track.WarpMeshToCurves(
-            mesh,
-            z,
-            RacetrackUtil.GetAncestorFromDescendentMatrix(copy.Transform, owner.Transform)
-                * t.GetTemplateFromSubtreeMatrix(part.Transform),
-            Inverse(owner.Transform),
-            Racetrack.GetWidenRangeMesh(t, part, copy, owner),
-            visible ? owner.Object.GetComponents<RacetrackUVGenerator>() : null,
-            removeStart,
-            removeEnd,
-            visible ? part.InternalFaceZThreshold : 0f,
-            stopAtLoopEnd: !visible
+        pending.Add(
+            new PendingWarp(
+                mesh,
+                owner,
+                z,
+                RacetrackUtil.GetAncestorFromDescendentMatrix(copy.Transform, owner.Transform)
+                    * t.GetTemplateFromSubtreeMatrix(part.Transform),
+                Inverse(owner.Transform),
+                Racetrack.GetWidenRangeMesh(t, part, copy, owner),
+                visible ? owner.Object.GetComponents<RacetrackUVGenerator>() : null,
+                removeStart,
+                removeEnd,
+                visible ? part.InternalFaceZThreshold : 0f,
+                visible
+            )
         );
         return mesh;
     }

@@ -89,6 +89,7 @@ public sealed partial class Racetrack
             z = NextChunkStart(chunkEnd, k);
             firstInCurve = false;
         }
+        build.Finish();
     }
 
     private BuildMeshesState? StoredState(int curve) =>

@@ -13,12 +13,10 @@ namespace Rampline.Content.Scenery.Roads;
 /// The open-road templates: asphalt with markings, kerbs, verges and barriers; lamps in staggered pairs,
 /// chevrons round the outside of turns, a gantry now and then on straights; and the theme's rows behind.
 /// </summary>
-internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
+internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m, RoadLamps lamps, List<BehindPiece> behind)
 {
-    /// <summary>Spacing groups: lamps left and right, gantries, chevrons; 5 to 12 are the rows behind.</summary>
-    public const int LampsLeft = 1,
-        LampsRight = 2,
-        Gantries = 3,
+    /// <summary>Spacing groups: gantries and chevrons; 1 and 2 are the lamps, 5 to 12 the rows behind.</summary>
+    public const int Gantries = 3,
         Chevrons = 4;
 
     private readonly Mesh surface = RoadMeshes.Surface();
@@ -28,36 +26,15 @@ internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
         theme.Palette.Barrier,
         theme.Palette.BarrierTrim
     );
-    private readonly Mesh lamp = RoadsideMeshes.Lamp(theme.Palette.Pole);
     private readonly Mesh gantry = RoadsideMeshes.Gantry(
         theme.Palette.Pole,
         theme.Palette.Accent,
         theme.Palette.BarrierTrim
     );
-    private readonly List<BehindPiece> behind = BehindSets.For(theme, m);
 
     /// <summary>A template for a straight (turn 0), a right turn (1) or a left turn (−1).</summary>
     public RacetrackMeshTemplate Build(string name, int turn) =>
         new Template(name, root => Fill(root, turn)).Prototype.GetComponent<RacetrackMeshTemplate>()!;
-
-    /// <summary>After dark a lamp lights a pool of road under its head; the nearest few light the road round the car.</summary>
-    private void Lit(SceneObject lampPart)
-    {
-        if (theme.LampLight <= 0f)
-            return;
-        var light = new SceneObject("Light", lampPart.Transform);
-        light.Transform.LocalPosition = new Vector3(2.9f, 8.4f, 0f);
-        light.AddComponent(
-            new Light
-            {
-                Type = LightType.Point,
-                Color = theme.Palette.Glow,
-                Intensity = theme.LampLight,
-                Range = 26f,
-                Shadows = false,
-            }
-        );
-    }
 
     private void Fill(SceneObject root, int turn)
     {
@@ -70,35 +47,7 @@ internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
         Collides(road, collision);
         Continuous(root, "Barriers", barriers, theme.Barrier == BarrierStyle.Concrete ? [m.Props] : [m.Metal]);
 
-        var lampMaterials = new[] { m.Metal, m.Glow };
-        Lit(
-            Spaced(
-                root,
-                "Lamp",
-                lamp,
-                lampMaterials,
-                new Vector3(-16.5f, 0f, 0f),
-                0f,
-                LampsLeft,
-                12f,
-                38f,
-                drawDistance: 600f
-            )
-        );
-        Lit(
-            Spaced(
-                root,
-                "Lamp",
-                lamp,
-                lampMaterials,
-                new Vector3(16.5f, 0f, 0f),
-                180f,
-                LampsRight,
-                37f,
-                13f,
-                drawDistance: 600f
-            )
-        );
+        lamps.Place(root, 16.5f);
         if (turn == 0)
             Spaced(root, "Gantry", gantry, [m.Props, m.Glow], Vector3.Zero, 0f, Gantries, 180f, 220f);
         else
@@ -119,33 +68,6 @@ internal sealed class OpenRoad(SceneryTheme theme, ThemeMaterials m)
                 drawDistance: 400f
             );
         }
-        foreach (var piece in behind)
-        {
-            var part = Spaced(
-                root,
-                piece.Name,
-                piece.Mesh,
-                piece.Materials,
-                new Vector3(piece.X, 0f, 0f),
-                piece.X < 0f ? 90f : -90f,
-                piece.Group,
-                piece.Before,
-                piece.After,
-                drawDistance: piece.DrawDistance,
-                thin: true,
-                shadows: piece.Shadows
-            );
-            part.GetComponent<RacetrackSpaced>()!.ApplyWidening = true;
-            part.AddComponent(
-                new ScenerySpot
-                {
-                    Clearance = piece.Clearance,
-                    Turns = piece.Turns,
-                    Jitter = MathF.Max(piece.Jitter, (piece.Before + piece.After) * 0.5f),
-                    MinScale = piece.MinScale,
-                    MaxScale = piece.MaxScale,
-                }
-            );
-        }
+        Behind(root, behind);
     }
 }

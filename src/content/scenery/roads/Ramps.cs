@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Content.Scenery.Props;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
@@ -9,8 +10,9 @@ using static Rampline.Content.Scenery.Roads.TemplateParts;
 namespace Rampline.Content.Scenery.Roads;
 
 /// <summary>
-/// The sky ramp: a raised deck of road between striped rails, on pillars that reach down into the ground. Its
-/// end faces stay where the deck meets a jump, so the lip reads as a solid edge.
+/// The sky ramp: a raised deck of road between striped rails, on pillars that reach down into the ground, with
+/// the theme's rows behind it on the ground. Its end faces stay where the deck meets a jump, so the lip reads as
+/// a solid edge.
 /// </summary>
 internal static class Ramps
 {
@@ -18,7 +20,7 @@ internal static class Ramps
     private const float Rail = 0.8f,
         Deck = 0.9f;
 
-    public static RacetrackMeshTemplate Build(SceneryTheme theme, ThemeMaterials m) =>
+    public static RacetrackMeshTemplate Build(SceneryTheme theme, ThemeMaterials m, IEnumerable<BehindPiece> behind) =>
         new Template(
             "Ramp",
             root =>
@@ -33,6 +35,7 @@ internal static class Ramps
                     .ToMesh("pillar");
                 foreach (var x in new[] { -11f, 11f })
                     Spaced(root, "Pillar", pillar, [m.Props], new Vector3(x, 0f, 0f), 0f, Pillars, 4f, 4f);
+                Behind(root, behind);
             }
         ).Prototype.GetComponent<RacetrackMeshTemplate>()!;
 
@@ -43,33 +46,12 @@ internal static class Ramps
     /// </summary>
     private static Mesh DeckMesh(Color concrete)
     {
-        const float inner = RoadSizes.Barrier;
-        const float edge = inner + Rail;
-        Vector2[] ring =
-        [
-            new(-edge, -Deck),
-            new(-edge, 0.7f),
-            new(-inner, 0.7f),
-            new(-inner, 0f),
-            new(-RoadSizes.Half, 0f),
-            new(RoadSizes.Half, 0f),
-            new(inner, 0f),
-            new(inner, 0.7f),
-            new(edge, 0.7f),
-            new(edge, -Deck),
-            new(-edge, -Deck),
-        ];
+        var ring = Decks.Ring(0.7f, Rail, Deck);
         var b = new MeshBuilder { Color = Color.White };
         Profile.Sweep(b, ring, [1, 1, 1, -1, 0, -1, 1, 1, 1, -1], RoadSizes.Chunk, RoadSizes.Rows);
         b.Color = concrete;
         Profile.Sweep(b, ring, [-1, -1, -1, 2, -1, 2, -1, -1, -1, 2], RoadSizes.Chunk, RoadSizes.Rows);
-        foreach (var (z, forward) in new[] { (0f, false), (RoadSizes.Chunk, true) })
-        {
-            // The slab below the road, and the two rails standing on it.
-            Profile.Band(b, [new(-edge, 0f), new(edge, 0f)], [new(-edge, -Deck), new(edge, -Deck)], z, forward, 2);
-            Profile.Band(b, [new(-edge, 0.7f), new(-inner, 0.7f)], [new(-edge, 0f), new(-inner, 0f)], z, forward, 2);
-            Profile.Band(b, [new(inner, 0.7f), new(edge, 0.7f)], [new(inner, 0f), new(edge, 0f)], z, forward, 2);
-        }
+        Decks.Ends(b, 0.7f, Rail, Deck, 2);
         return b.ToMesh("ramp deck");
     }
 }

@@ -1,3 +1,4 @@
+using Rampline.Content.Scenery.Props;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Game.Track.Meshes;
 
@@ -5,19 +6,23 @@ namespace Rampline.Content.Scenery.Roads;
 
 /// <summary>
 /// A theme's road templates: the open road straight and in either turn (chevrons on the outside), the sky ramp
-/// for jumps and the tunnel through a hill. Each is a template whose root carries the track's mesh template.
+/// for jumps, the tunnel through a hill and the bridge. Each is a template whose root carries the track's mesh
+/// template; all share the lamps' and the rows' spacing groups, so their rhythm runs on from one to the next.
 /// </summary>
 public sealed class RoadKit
 {
     private RoadKit(SceneryTheme theme)
     {
         var m = ThemeMaterials.For(theme);
-        var open = new OpenRoad(theme, m);
+        var lamps = new RoadLamps(theme, m);
+        var behind = BehindSets.For(theme, m);
+        var open = new OpenRoad(theme, m, lamps, behind);
         Straight = open.Build("Road", turn: 0);
         RightTurn = open.Build("Road right", turn: 1);
         LeftTurn = open.Build("Road left", turn: -1);
-        Ramp = Ramps.Build(theme, m);
-        Tunnel = Tunnels.Build(theme, m);
+        Ramp = Ramps.Build(theme, m, behind);
+        Tunnel = Tunnels.Build(theme, m, behind.Where(Tunnels.ClearsHill));
+        Bridge = Bridges.Build(theme, m, lamps, behind);
     }
 
     public RacetrackMeshTemplate Straight { get; }
@@ -25,6 +30,7 @@ public sealed class RoadKit
     public RacetrackMeshTemplate LeftTurn { get; }
     public RacetrackMeshTemplate Ramp { get; }
     public RacetrackMeshTemplate Tunnel { get; }
+    public RacetrackMeshTemplate Bridge { get; }
 
     private static readonly Dictionary<SceneryTheme, RoadKit> Cache = [];
 

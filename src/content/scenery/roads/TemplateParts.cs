@@ -1,4 +1,6 @@
 using System.Numerics;
+using Rampline.Content.Scenery.Props;
+using Rampline.Content.Scenery.World;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
@@ -117,4 +119,39 @@ internal static class TemplateParts
                 Right = new RacetrackWidenRanges.Range(0f, RoadSizes.Half, RoadSizes.Half * 0.5f),
             }
         );
+
+    /// <summary>
+    /// The theme's rows of scenery behind the roadside, each in its own spacing group so that a row runs on from
+    /// one template to the next; each piece stands on the open ground once set out, clear of every road.
+    /// </summary>
+    public static void Behind(SceneObject root, IEnumerable<BehindPiece> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            var part = Spaced(
+                root,
+                piece.Name,
+                piece.Mesh,
+                piece.Materials,
+                new Vector3(piece.X, 0f, 0f),
+                piece.X < 0f ? 90f : -90f,
+                piece.Group,
+                piece.Before,
+                piece.After,
+                drawDistance: piece.DrawDistance,
+                thin: true,
+                shadows: piece.Shadows
+            );
+            part.AddComponent(
+                new ScenerySpot
+                {
+                    Clearance = piece.Clearance,
+                    Turns = piece.Turns,
+                    Jitter = MathF.Max(piece.Jitter, (piece.Before + piece.After) * 0.5f),
+                    MinScale = piece.MinScale,
+                    MaxScale = piece.MaxScale,
+                }
+            );
+        }
+    }
 }

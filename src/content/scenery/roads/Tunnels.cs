@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Content.Scenery.Props;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
@@ -9,8 +10,9 @@ using static Rampline.Content.Scenery.Roads.TemplateParts;
 namespace Rampline.Content.Scenery.Roads;
 
 /// <summary>
-/// The tunnel: a lit concrete bore with walkways under a grassy hill. The hill's portals are its end faces, so
-/// they stand at the tunnel's two mouths and drop out everywhere between.
+/// The tunnel: a lit concrete bore with walkways under a grassy hill, and the rows of scenery that stand clear
+/// of the hill beyond it. The hill's portals are its end faces, so they stand at the tunnel's two mouths and
+/// drop out everywhere between.
 /// </summary>
 internal static class Tunnels
 {
@@ -39,7 +41,11 @@ internal static class Tunnels
         new(46f, -4f),
     ];
 
-    public static RacetrackMeshTemplate Build(SceneryTheme theme, ThemeMaterials m) =>
+    /// <summary>Whether a row of scenery stands clear of the hill's foot, 46 m out, wherever its pieces land.</summary>
+    public static bool ClearsHill(BehindPiece piece) =>
+        MathF.Abs(piece.X) - MathF.Max(piece.Jitter, (piece.Before + piece.After) * 0.5f) > 50f;
+
+    public static RacetrackMeshTemplate Build(SceneryTheme theme, ThemeMaterials m, IEnumerable<BehindPiece> behind) =>
         new Template(
             "Tunnel",
             root =>
@@ -53,6 +59,7 @@ internal static class Tunnels
                 Continuous(root, "Bore", BoreMesh(theme.Palette.Barrier), [m.Props, m.Glow], shadows: false);
                 var hill = Continuous(root, "Hill", HillMesh(theme.Palette.Barrier), [m.Verge, m.Props]);
                 Generate(hill, m.Verge, new Vector2(8f, 8f), Vector2.Zero, maxAngle: 75f);
+                Behind(root, behind);
             }
         ).Prototype.GetComponent<RacetrackMeshTemplate>()!;
 

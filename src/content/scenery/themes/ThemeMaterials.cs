@@ -96,13 +96,13 @@ public sealed class ThemeMaterials
 
     private static readonly Dictionary<SceneryTheme, ThemeMaterials> Cache = [];
 
-    /// <summary>The materials of a theme, painted on first use.</summary>
+    /// <summary>The materials of a theme, painted on first use, their textures side by side.</summary>
     public static ThemeMaterials For(SceneryTheme theme)
     {
         lock (Cache)
         {
             if (!Cache.TryGetValue(theme, out var m))
-                Cache[theme] = m = new ThemeMaterials(theme);
+                Cache[theme] = m = Painter.Together(() => new ThemeMaterials(theme));
             return m;
         }
     }

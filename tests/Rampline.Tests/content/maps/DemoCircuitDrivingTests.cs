@@ -13,7 +13,8 @@ namespace Rampline.Tests.Content.Maps;
 
 /// <summary>
 /// The first car on the demo circuit's colliders, with a progress tracker on it: a flat-out lap, scraping the
-/// walls past every kind of seam, hitting them at 400 km/h, and being put back after falling off a jump.
+/// walls past every kind of seam (chunks, tunnel, ramp, bridge, the lap line), hitting them at 400 km/h, and
+/// being put back after falling off a jump.
 /// </summary>
 public sealed class DemoCircuitDrivingTests : DrivingTest
 {
@@ -23,8 +24,9 @@ public sealed class DemoCircuitDrivingTests : DrivingTest
     private Pilot pilot = null!;
 
     /// <summary>
-    /// A race scene with the circuit and the car on the road <paramref name="metres"/> along it and
-    /// <paramref name="across"/> to the right, turned <paramref name="yaw"/> degrees off the road's heading.
+    /// A race scene with the circuit and the car on the road <paramref name="metres"/> along it (before the end,
+    /// when negative) and <paramref name="across"/> to the right, turned <paramref name="yaw"/> degrees off the
+    /// road's heading.
     /// </summary>
     private void Race(float metres, float across = 0f, float yaw = 0f, IRacetrackWorld? world = null)
     {
@@ -37,6 +39,8 @@ public sealed class DemoCircuitDrivingTests : DrivingTest
             scene: 5
         );
         Frame();
+        if (metres < 0f)
+            metres += track.Segments.Count * track.SegmentLength;
         var pose = RoadPose(metres);
         Matrix4x4.Decompose(pose, out _, out var rotation, out var at);
         Car.Transform.SetPositionAndRotation(
@@ -91,7 +95,10 @@ public sealed class DemoCircuitDrivingTests : DrivingTest
     [Fact]
     public void It_laps_flat_out_on_the_centre_line_touching_nothing_and_the_tracker_counts_every_curve_in_turn()
     {
-        Race(20f);
+        Race(0f);
+        // From the start point the circuit sets out, as a race scene puts player 1's car there.
+        var start = SceneObject.Find("startPointRef")!.Transform;
+        Car.Transform.SetPositionAndRotation(start.Position, start.Rotation);
         Watch();
         var seconds = RunUntil(() => tracker.lapCount == 1, 90f);
 
@@ -116,8 +123,10 @@ public sealed class DemoCircuitDrivingTests : DrivingTest
     [InlineData(1070f, -1, 110f, "onto the ramp")]
     [InlineData(1520f, 1, 150f, "out of a banked turn")]
     [InlineData(1670f, 1, 150f, "out of a banked turn")]
-    [InlineData(3100f, 1, 200f, "across the lap line")]
-    [InlineData(3100f, -1, 200f, "across the lap line")]
+    [InlineData(2200f, 1, 260f, "onto the bridge and off it")]
+    [InlineData(2200f, -1, 260f, "onto the bridge and off it")]
+    [InlineData(-110f, 1, 200f, "across the lap line")]
+    [InlineData(-110f, -1, 200f, "across the lap line")]
     public void It_slides_along_a_wall_past_every_seam_without_catching(
         float from,
         int side,
@@ -145,7 +154,8 @@ public sealed class DemoCircuitDrivingTests : DrivingTest
     [InlineData(400f, -60f, "a banked turn's inside")]
     [InlineData(750f, 90f, "the tunnel")]
     [InlineData(1165f, 90f, "the ramp")]
-    [InlineData(3206f, 90f, "the lap line")]
+    [InlineData(2350f, -90f, "the bridge")]
+    [InlineData(-4f, 90f, "the lap line")]
     public void It_cannot_pass_through_a_wall_at_400_kmh(float metres, float yaw, string where)
     {
         Race(metres, yaw: yaw);

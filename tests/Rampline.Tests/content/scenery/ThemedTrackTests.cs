@@ -58,6 +58,26 @@ public sealed class ThemedTrackTests : EngineTest
     }
 
     [Fact]
+    public void Rows_of_scenery_run_on_beside_the_ramps_and_the_bridge_and_stand_clear_of_the_tunnel_hill()
+    {
+        var track = BuildCircuit(Themes.Alpine);
+        var clearance = RoadClearance.For(track);
+        var chunks = track.Object.GetComponentsInChildren<RacetrackTemplateCopy>();
+        List<ScenerySpot> Beside(string template) =>
+            [
+                .. chunks
+                    .Where(c => c.Template!.Name == template)
+                    .SelectMany(c => c.Object.GetComponentsInChildren<ScenerySpot>()),
+            ];
+        Assert.True(Beside("Ramp").Count > 10, $"{Beside("Ramp").Count} pieces beside the ramps");
+        Assert.True(Beside("Bridge").Count > 20, $"{Beside("Bridge").Count} pieces beside the bridge");
+        var tunnel = Beside("Tunnel");
+        Assert.NotEmpty(tunnel);
+        // The hill's foot lies 46 m out from the road.
+        Assert.All(tunnel, s => Assert.True(clearance.IsClear(s.Transform.Position, 46f), s.Object.Path));
+    }
+
+    [Fact]
     public void The_tunnel_hill_keeps_its_portals_only_at_the_two_mouths()
     {
         var track = BuildCircuit(Themes.Forest);
