@@ -14,6 +14,7 @@ using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Driving.Registry;
+using Rampline.Game.Track.Progress;
 
 namespace Rampline.Content.Scenes;
 
@@ -34,6 +35,12 @@ public static class ProvingGroundScene
     public static void Build(Scene scene)
     {
         DrivingAssets.Register();
+        // While a car is being put back on the road, its chase camera stops following.
+        PhysicsRacetrackWorld.Instance.ChaseCameraSwitch = static (rig, on) =>
+        {
+            if (rig.GetComponentInChildren<Dravik_Camera>() is { } chase)
+                chase.Enabled = on;
+        };
         // The bootstrap first, so that whatever comes after it sees the cars it keeps.
         new SceneObject("gameManager").AddComponent<gameManager>();
         ProvingGroundTrack.Build(Themes.Alpine);
@@ -65,6 +72,8 @@ public static class ProvingGroundScene
             car.Transform.SetPositionAndRotation(at, Quaternion.Identity);
             CarClips.Engine(car.GetComponent<Dravik_CarControllerV3>()!);
             car.AddComponent<Dravik_CameraConfig>();
+            // Off the road for too long, the car is put back on it, facing along the track.
+            car.AddComponent<RacetrackProgressTracker>();
         }
     }
 }
