@@ -20,14 +20,6 @@ public abstract class CatalogueDrivingTest : DrivingTest
 
     protected CatalogueDrivingTest() => CarLinks.Clear();
 
-    /// <summary>A police car's driver and ramming component, as a chase gives them, that leaves the keys in charge.</summary>
-    protected sealed class PoliceCrew : Component, IComputerDriver, IPoliceCollisionForce
-    {
-        public void chanceHealt(float damage, SceneObject attacker) { }
-
-        public void chanceHealt(float damage) { }
-    }
-
     /// <summary>Stores the car's stats as the garage would and builds it in a scene made by <paramref name="world"/>.</summary>
     protected void StartCar(CarCase car, Action world, Vector3 at, Quaternion? facing = null)
     {
@@ -45,7 +37,7 @@ public abstract class CatalogueDrivingTest : DrivingTest
             world();
             var pose = facing ?? Quaternion.Identity;
             Car = car.IsPolice
-                ? RaceCars.Police(at, pose, fit: o => o.AddComponent<PoliceCrew>())
+                ? RaceCars.Police(at, pose, fit: o => o.AddComponent<TestPoliceDriver>())
                 : RaceCars.Player(1, at, pose);
         });
     }

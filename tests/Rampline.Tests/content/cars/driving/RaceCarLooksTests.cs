@@ -8,7 +8,7 @@ using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Car;
-using Rampline.Game.Driving.Hooks;
+using Rampline.Tests.Game.Driving;
 
 namespace Rampline.Tests.Content.Cars.Driving;
 
@@ -19,13 +19,6 @@ namespace Rampline.Tests.Content.Cars.Driving;
 public sealed class RaceCarLooksTests : CatalogueDrivingTest
 {
     private static readonly CarRecord Kavaro = CarCatalogue.Cars[12];
-
-    private sealed class Driver : Component, IComputerDriver
-    {
-        public void chanceHealt(float damage, SceneObject attacker) { }
-
-        public void chanceHealt(float damage) { }
-    }
 
     private static MeshRenderer Body(Dravik_CarControllerV3 car) => CarPaint.Body(car.Object)!;
 
@@ -132,7 +125,7 @@ public sealed class RaceCarLooksTests : CatalogueDrivingTest
                         Kavaro,
                         new Vector3(i * 6f, 0.05f, 0f),
                         Quaternion.Identity,
-                        fit: o => o.AddComponent<Driver>()
+                        fit: o => o.AddComponent<TestDriver>()
                     )
                 );
             cars.Add(RaceCars.Player(1, new Vector3(-6f, 0.05f, 0f), Quaternion.Identity));

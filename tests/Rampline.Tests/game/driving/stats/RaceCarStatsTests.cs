@@ -71,7 +71,7 @@ public sealed class RaceCarStatsTests : StatRigTest
             Assert.InRange(c.brakeTorque - s.Brake, -200f, 199f);
             Assert.InRange(c.maxHealt - s.Health, -60f, -21f);
             Assert.InRange(c.maxDamage - s.Damage, -15f, 4f);
-            Assert.Equal(c.maxHealt, c.GetComponent<Driver>()!.healt);
+            Assert.Equal(c.maxHealt, c.GetComponent<TestDriver>()!.healt);
         }
         Assert.True(cars.Select(c => c.maxspeed).Distinct().Count() > 5, "the offsets do not vary");
     }
@@ -101,19 +101,9 @@ public sealed class RaceCarStatsTests : StatRigTest
         {
             Ground(400f, 40f);
             for (var i = 0; i < count; i++)
-                cars.Add(Rig("computers", o => o.AddComponent<Driver>(), at: new Vector3(i * 5f, 0.05f, 0f)));
+                cars.Add(Rig("computers", o => o.AddComponent<TestDriver>(), at: new Vector3(i * 5f, 0.05f, 0f)));
             if (police)
-                cars.Add(
-                    Rig(
-                        "computers",
-                        o =>
-                        {
-                            o.AddComponent<Driver>();
-                            o.AddComponent<Police>();
-                        },
-                        at: new Vector3(-10f, 0.05f, 0f)
-                    )
-                );
+                cars.Add(Rig("computers", o => o.AddComponent<TestPoliceDriver>(), at: new Vector3(-10f, 0.05f, 0f)));
         });
         return cars;
     }

@@ -20,18 +20,6 @@ public abstract class StatRigTest : DrivingTest
 
     protected StatRigTest() => CarLinks.Clear();
 
-    /// <summary>A computer driver with health, whose keys are the player's own so that a test can drive it.</summary>
-    protected sealed class Driver : Component, IComputerDriver, IComputerHealth
-    {
-        public float healt { get; set; }
-
-        public void chanceHealt(float damage, SceneObject attacker) { }
-
-        public void chanceHealt(float damage) { }
-    }
-
-    protected sealed class Police : Component, IPoliceCollisionForce;
-
     /// <summary>A rig under the named holder, woken after <paramref name="fit"/> has added what it carries.</summary>
     protected static Dravik_CarControllerV3 Rig(
         string holder = "cars1p",
