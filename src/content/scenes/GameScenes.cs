@@ -10,7 +10,8 @@ public static class GameScenes
         new SceneTable()
             .Add(0, "Splash", SplashScene.Build)
             .Add(1, "Menu", MenuScene.Build)
-            // Stages for looking at the cars: each in turn on a turntable, and all of them parked in rows.
+            // Stages for looking at the cars: each in turn on a turntable, all of them parked in rows, and one to drive.
             .Add(90, "Showroom", CarShowroom.Build)
-            .Add(91, "CarLineup", CarShowroom.Lineup);
+            .Add(91, "CarLineup", CarShowroom.Lineup)
+            .Add(92, "CarDrive", CarDriveStage.Build);
 }

@@ -14,7 +14,7 @@ namespace Rampline.Content.Cars.Driving;
 internal static class CarFittings
 {
     /// <summary>How much brighter than its light the tail lamp lens glows.</summary>
-    private const float TailGlow = 3f;
+    private const float TailGlow = 4f;
 
     public static void Fit(SceneObject car)
     {
