@@ -20,14 +20,7 @@ public static class CarDriveStage
         gameManager.startGame = true;
         finishCtrl.isOver = false;
         new SceneObject("Sky").With<Sky>(s => s.CloudCover = 0.35f);
-        var sun = new SceneObject("Sun");
-        sun.Transform.LocalRotation = Vectors.Euler(40f, 205f, 0f);
-        sun.With<Light>(l =>
-        {
-            l.Type = LightType.Directional;
-            l.Color = new Color(1f, 0.96f, 0.9f);
-            l.Intensity = 1.15f;
-        });
+        CarShowroom.Sun();
         Slab("Apron", new Vector2(600f, 1200f), 30, 60, default);
         Slab("Wall", new Vector2(600f, 6f), 30, 1, new Vector3(0f, 3f, 400f), Vectors.Euler(-90f, 0f, 0f));
         var car = RaceCars.Player(1, new Vector3(0f, 0.05f, -500f), Quaternion.Identity);
