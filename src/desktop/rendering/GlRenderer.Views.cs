@@ -11,6 +11,10 @@ public sealed partial class GlRenderer
     private int viewStamp;
     private Matrix4x4 viewProjection;
     private bool shadowsOn;
+
+    /// <summary>The view is drawn upside down (into a texture), and the item being drawn is mirrored.</summary>
+    private bool viewFlipped,
+        itemMirrored;
     private GlProgram? program;
     private Material? material;
 
@@ -29,6 +33,8 @@ public sealed partial class GlRenderer
         gl.Scissor(x, y, (uint)w, (uint)h);
         viewProjection = flip ? view.ViewProjection * Matrix4x4.CreateScale(1f, -1f, 1f) : view.ViewProjection;
         gl.FrontFace(flip ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        viewFlipped = flip;
+        itemMirrored = false;
         gl.DepthMask(true);
         var drawSky = Clear(view);
 
@@ -145,6 +151,13 @@ public sealed partial class GlRenderer
         var tint = m.BaseColor * item.Tint;
         p.Set("uBaseColor", new Vector4(tint.R, tint.G, tint.B, tint.A));
         p.Set("uModel", item.World);
+        // A mirrored object (a negative scale) turns its triangles' winding round: its front faces stay in front.
+        var mirrored = item.World.GetDeterminant() < 0f;
+        if (mirrored != itemMirrored)
+        {
+            itemMirrored = mirrored;
+            gl.FrontFace(viewFlipped != mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        }
         Matrix4x4.Invert(item.World, out var inverse);
         p.Set3("uNormalMat", Matrix4x4.Transpose(inverse));
         var mesh = meshes.Bind(item.Mesh);

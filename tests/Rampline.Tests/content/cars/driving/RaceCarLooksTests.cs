@@ -141,4 +141,29 @@ public sealed class RaceCarLooksTests : CatalogueDrivingTest
         Assert.Equal(Kavaro.Look.Paint, CarPaint.Read(RaceCars.Template(Kavaro).Prototype));
         Assert.Equal(Kavaro.Look.Paint, CarPaint.Read(cars[3].Object));
     }
+
+    [Fact]
+    public void A_bought_wheel_set_replaces_the_players_wheels_a_mirror_on_the_right_and_none_keeps_the_cars_own()
+    {
+        PrefKeys.CurrentWheels[12].Value = 3;
+        var (one, _) = Pair(12);
+        Run(0.1f, Step);
+        foreach (var name in CarParts.WheelModels)
+        {
+            var model = Part(one, name);
+            Assert.False(model.GetComponent<MeshRenderer>()!.Enabled);
+            var fitted = Assert.Single(model.Transform.Children);
+            var mesh = fitted.Object.GetComponent<MeshRenderer>()!.Mesh;
+            Assert.Same(WheelSets.Left(3), mesh);
+            Assert.Equal(name.EndsWith('R') ? -1f : 1f, fitted.LocalScale.X);
+        }
+
+        Runtime.Shutdown();
+        PrefKeys.CurrentWheels[12].Value = -1;
+        (one, _) = Pair(12);
+        Run(0.1f, Step);
+        var own = Part(one, CarParts.WheelModels[0]);
+        Assert.True(own.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.Empty(own.Transform.Children);
+    }
 }
