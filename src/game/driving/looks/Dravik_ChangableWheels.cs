@@ -18,9 +18,9 @@ public sealed class Dravik_ChangableWheels
 
     public List<ChangableWheels> wheels = [];
 
-    /// <summary>The registered list, loaded once; an empty one when none is registered.</summary>
+    /// <summary>The registered list, loaded once it is there; an empty one while none is registered.</summary>
     public static Dravik_ChangableWheels Instance =>
-        instance ??= Resources.Load<Dravik_ChangableWheels>(ResourcePath) ?? new();
+        instance ?? (instance = Resources.Load<Dravik_ChangableWheels>(ResourcePath)) ?? new();
 
     /// <summary>Drops the loaded list, so that the next look-up loads it again.</summary>
     public static void Forget() => instance = null;
