@@ -25,11 +25,13 @@ public abstract class CatalogueDrivingTest : DrivingTest
     {
         var index = car.IsPolice ? 0 : car.Index;
         PrefKeys.Player1.Value = index;
-        if (car.Upgraded)
+        // A stock car seeds the store itself on the first run; after that it is set back to its first-run stats.
+        if (car.Upgraded || PrefKeys.EngineData.Value == 1)
         {
             CarAssets.StatTable.GetDefaultValue();
-            StoredStats.Write(index, CarAssets.StatTable.Upgraded(index));
-            PrefKeys.TurboLevel[index].Value = CarCase.TurboLevels;
+            var table = CarAssets.StatTable;
+            StoredStats.Write(index, car.Upgraded ? table.Upgraded(index) : table.Defaults[index]);
+            PrefKeys.TurboLevel[index].Value = car.Upgraded ? CarCase.TurboLevels : 0;
         }
         GameInput.Reset();
         RunScene(_ =>
