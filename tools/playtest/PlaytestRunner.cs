@@ -34,6 +34,7 @@ public sealed partial class PlaytestRunner
             ["call"] = Call,
             ["stats"] = Stats,
             ["shot"] = Shot,
+            ["autopilot"] = AutopilotCommand,
         };
         AddInterfaceCommands();
     }
@@ -94,6 +95,7 @@ public sealed partial class PlaytestRunner
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        autopilot?.Drive(FrameSeconds);
         host.Frame(FrameSeconds);
         RecordFrame(
             System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds,

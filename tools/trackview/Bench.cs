@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Rampline.Content.Maps;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Graphics;
+using Rampline.Engine.Physics;
+using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Track;
 
@@ -30,11 +32,15 @@ internal static class Bench
                 var laid = watch.Elapsed.TotalMilliseconds;
                 Runtime.Tick(1f / 60f);
                 var built = watch.Elapsed.TotalMilliseconds;
+                // The colliders weld into the world mesh before the first physics step; asking its size welds them now.
+                var welded = PhysicsWorld.Current.MeshTriangleCount;
+                var solid = watch.Elapsed.TotalMilliseconds;
                 var renderers = track!.Object.GetComponentsInChildren<MeshRenderer>();
                 var triangles = renderers.Sum(r => r.Mesh?.TriangleCount ?? 0);
+                var colliders = track.Object.GetComponentsInChildren<MeshCollider>().Count;
                 var km = track.Segments.Count * track.SegmentLength / 1000f;
                 Console.WriteLine(
-                    $"{theme.Name, -8} {(run == 0 ? "cold" : "warm")} {km:F2} km: kit {kit:F0} ms, then laid in {laid:F0} ms, built with scenery by {built:F0} ms, {renderers.Count} renderers, {triangles} triangles on the track"
+                    $"{theme.Name, -8} {(run == 0 ? "cold" : "warm")} {km:F2} km: kit {kit:F0} ms, then laid in {laid:F0} ms, built with scenery by {built:F0} ms, welded by {solid:F0} ms; {renderers.Count} renderers, {triangles} triangles on the track; {colliders} mesh colliders, {welded} welded triangles"
                 );
                 Runtime.Shutdown();
             }

@@ -10,8 +10,12 @@ public static class GameScenes
         new SceneTable()
             .Add(0, "Splash", SplashScene.Build)
             .Add(1, "Menu", MenuScene.Build)
-            // Stages for looking at the cars: each in turn on a turntable, all of them parked in rows, and one to drive.
-            .Add(90, "Showroom", CarShowroom.Build)
-            .Add(91, "CarLineup", CarShowroom.Lineup)
-            .Add(92, "CarDrive", CarDriveStage.Build);
+            .Add(ProvingGroundScene.Number, ProvingGroundScene.Name, ProvingGroundScene.Build)
+            // Stages for looking at the game's parts, numbered past every scene the game itself loads:
+            // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.
+            .Add(250, "Showroom", CarShowroom.Build)
+            .Add(251, "CarLineup", CarShowroom.Lineup)
+            .Add(YardScene.Number, YardScene.Name, YardScene.Build)
+            // A car and a jump, to watch the air handling.
+            .Add(AirTrialScene.Number, AirTrialScene.Name, AirTrialScene.Build);
 }

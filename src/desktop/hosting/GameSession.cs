@@ -68,9 +68,13 @@ public sealed class GameSession : IDisposable
     {
         Display.Set(width, height);
         Input.BeginFrame(seconds);
+        Tilt();
         Runtime.Tick(seconds);
         Input.EndFrame();
     }
+
+    /// <summary>A desktop has no tilt sensor: the steering keys tip it, left and right, as far as a phone held at 90°.</summary>
+    public static void Tilt() => Input.Acceleration = Input.Acceleration with { X = Input.GetAxis("Horizontal") };
 
     public void Dispose()
     {

@@ -12,9 +12,9 @@ public sealed partial class GlRenderer
     private Matrix4x4 viewProjection;
     private bool shadowsOn;
 
-    /// <summary>The view is drawn upside down (into a texture), and the item being drawn is mirrored.</summary>
-    private bool viewFlipped,
-        itemMirrored;
+    // The view's own winding (render textures draw upside down) and whether the last draw was mirrored.
+    private bool viewFlipped;
+    private bool drawMirrored;
     private GlProgram? program;
     private Material? material;
 
@@ -32,9 +32,9 @@ public sealed partial class GlRenderer
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(x, y, (uint)w, (uint)h);
         viewProjection = flip ? view.ViewProjection * Matrix4x4.CreateScale(1f, -1f, 1f) : view.ViewProjection;
-        gl.FrontFace(flip ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         viewFlipped = flip;
-        itemMirrored = false;
+        drawMirrored = false;
+        gl.FrontFace(flip ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DepthMask(true);
         var drawSky = Clear(view);
 
@@ -151,11 +151,11 @@ public sealed partial class GlRenderer
         var tint = m.BaseColor * item.Tint;
         p.Set("uBaseColor", new Vector4(tint.R, tint.G, tint.B, tint.A));
         p.Set("uModel", item.World);
-        // A mirrored object (a negative scale) turns its triangles' winding round: its front faces stay in front.
+        // A negative scale turns the triangles round; front faces must turn with them.
         var mirrored = item.World.GetDeterminant() < 0f;
-        if (mirrored != itemMirrored)
+        if (mirrored != drawMirrored)
         {
-            itemMirrored = mirrored;
+            drawMirrored = mirrored;
             gl.FrontFace(viewFlipped != mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         }
         Matrix4x4.Invert(item.World, out var inverse);

@@ -26,6 +26,18 @@ public static class Mathx
 
     public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
 
+    /// <summary>
+    /// The share of the way to a target that a follower closing at <paramref name="rate"/> per second covers in
+    /// <paramref name="seconds"/>: 1 − e^(−rate·seconds). About rate·seconds for short frames, but any split of a
+    /// second into frames gives the same result, so smoothing with it looks alike at every frame rate.
+    /// </summary>
+    public static float DampFactor(float rate, float seconds) =>
+        rate <= 0f || seconds <= 0f ? 0f : 1f - MathF.Exp(-rate * seconds);
+
+    /// <summary>Moves <paramref name="current"/> towards <paramref name="target"/> by <see cref="DampFactor"/>.</summary>
+    public static float Damp(float current, float target, float rate, float seconds) =>
+        current + (target - current) * DampFactor(rate, seconds);
+
     public static float InverseLerp(float a, float b, float v) => a == b ? 0f : Clamp01((v - a) / (b - a));
 
     /// <summary>Hermite interpolation between from and to, with t clamped to 0..1.</summary>

@@ -93,7 +93,9 @@ public sealed partial class PhysicsWorld : EngineSystem
         world = new JWorld
         {
             SolveMode = SolveMode.Deterministic,
-            AllowDeactivation = false,
+            // Only static bodies sleep (so the library stops re-fitting their shapes each step); every body of
+            // ours is kept awake, see BodyState.ApplySettings.
+            AllowDeactivation = true,
             Gravity = gravity.J(),
         };
         pairFilter = new PairFilter(this);

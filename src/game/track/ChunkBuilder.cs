@@ -89,7 +89,10 @@ internal sealed partial class ChunkBuilder(
             }
             foreach (var collider in copy.GetComponentsInChildren<RacetrackCollisionMesh>(includeInactive: true))
                 if (collider.Mesh is not null)
+                {
                     collider.Mesh = WarpCopy(collider.Mesh, collider, copy, part, z, t, false, false, false);
+                    collider.BuildCollider();
+                }
         }
         PlaceSpacedParts(t, chunk, z, chunkEnd);
         return chunkEnd;
@@ -97,7 +100,8 @@ internal sealed partial class ChunkBuilder(
 
     /// <summary>
     /// A bent copy of one mesh of a part's copy, laid from the chunk's start. Visible meshes take the texture
-    /// generators on their object and may drop their join faces; collision meshes do neither.
+    /// generators on their object and may drop their join faces; collision meshes do neither, and stop where a
+    /// looped track's road meets its start.
     /// </summary>
     private Mesh WarpCopy(
         Mesh source,
@@ -122,7 +126,8 @@ internal sealed partial class ChunkBuilder(
             visible ? owner.Object.GetComponents<RacetrackUVGenerator>() : null,
             removeStart,
             removeEnd,
-            visible ? part.InternalFaceZThreshold : 0f
+            visible ? part.InternalFaceZThreshold : 0f,
+            stopAtLoopEnd: !visible
         );
         return mesh;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rampline.Engine.Graphics;
+using Rampline.Game.Track.Curves;
 using Rampline.Game.Track.Warping;
 
 namespace Rampline.Game.Track;
@@ -14,6 +15,10 @@ public sealed partial class Racetrack
     /// </summary>
     /// <param name="templateFromMesh">The mesh's own space to template space.</param>
     /// <param name="meshFromWorld">World space to the mesh's own space.</param>
+    /// <param name="stopAtLoopEnd">
+    /// On a looped track, vertices past the end are laid on the start itself, unlowered: a collision mesh then
+    /// meets the first chunk's edge to edge instead of lying over it, where a car would catch on that edge.
+    /// </param>
     public void WarpMeshToCurves(
         Mesh mesh,
         float meshZOffset,
@@ -23,7 +28,8 @@ public sealed partial class Racetrack
         IReadOnlyList<RacetrackUVGenerator>? uvGenerators,
         bool removeStartInternalFaces,
         bool removeEndInternalFaces,
-        float internalFaceZThreshold
+        float internalFaceZThreshold,
+        bool stopAtLoopEnd = false
     )
     {
         var vertices = mesh.Vertices;
@@ -70,6 +76,8 @@ public sealed partial class Racetrack
         {
             var (x, y, z) = (tv[k].X, tv[k].Y, tv[k].Z);
             var h = z - minZ + meshZOffset;
+            if (stopAtLoopEnd && MeshOverrun == RacetrackMeshOverrunOption.Loop && h >= sl * Segments.Count)
+                h = 0f;
             var m = (int)MathF.Floor(h / sl);
             var seg = GetSegment(m);
             var segZ = h - sl * m;

@@ -13,6 +13,8 @@ public sealed class SteadyFrameTests : EngineTest
     [InlineData("Menu", 1.5f)]
     public void A_settled_frame_allocates_nothing_in_the_engine(string scene, float settle)
     {
+        // The sounds are made on the thread pool during the splash; have them made, so the frames are alone.
+        Rampline.Content.Sounds.GameSounds.Prepare();
         Runtime.Start(GameScenes.Create());
         Runtime.LoadNow(scene);
         var frame = new RenderFrame();

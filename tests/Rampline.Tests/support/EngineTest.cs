@@ -15,11 +15,14 @@ public abstract class EngineTest : IDisposable
         Input.Reset();
     }
 
-    /// <summary>Starts a game whose only scene is built by <paramref name="build"/>, and loads it.</summary>
-    protected static void RunScene(Action<Scene> build, int seed = 1)
+    /// <summary>
+    /// Starts a game whose only scene, numbered <paramref name="number"/>, is built by <paramref name="build"/>,
+    /// and loads it.
+    /// </summary>
+    protected static void RunScene(Action<Scene> build, int seed = 1, int number = 0)
     {
-        Runtime.Start(new SceneTable().Add(0, "Test", build), seed);
-        Runtime.LoadNow("0");
+        Runtime.Start(new SceneTable().Add(number, "Test", build), seed);
+        Runtime.LoadNow(number.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>Runs frames of the given length until the given seconds of unscaled time have passed.</summary>

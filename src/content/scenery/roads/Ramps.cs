@@ -27,73 +27,49 @@ internal static class Ramps
                 WidensAsphalt(root);
                 var deck = Continuous(root, "Deck", DeckMesh(theme.Palette.Barrier), [m.Asphalt, m.Hazard, m.Props]);
                 Generate(deck, m.Asphalt, new Vector2(RoadSizes.Half * 2f, 16f), new Vector2(0.5f, 0f));
-                Collides(deck, Collision());
+                Collides(deck, RoadMeshes.Collision(rows: RoadSizes.Rows));
                 var pillar = new MeshBuilder { Color = theme.Palette.Barrier }
                     .Box(new Vector3(0f, -Deck - 9f, 0f), new Vector3(1.4f, 18f, 1.4f))
                     .ToMesh("pillar");
-                foreach (var x in new[] { -9f, 9f })
+                foreach (var x in new[] { -11f, 11f })
                     Spaced(root, "Pillar", pillar, [m.Props], new Vector3(x, 0f, 0f), 0f, Pillars, 4f, 4f);
             }
         ).Prototype.GetComponent<RacetrackMeshTemplate>()!;
 
     /// <summary>
-    /// Rails and deck sides in hazard stripes (sub-mesh 1), asphalt on top (0), concrete underneath (2), and the
-    /// end faces at both ends.
+    /// Rails and deck sides in hazard stripes (sub-mesh 1), asphalt on top (0) between concrete shoulders as wide
+    /// as the road's (2), concrete underneath (2), and the end faces at both ends. The rails' inner faces stand
+    /// where the road's barriers do, so the walls run on unbroken onto the ramp and off it.
     /// </summary>
     private static Mesh DeckMesh(Color concrete)
     {
-        var edge = RoadSizes.Half + Rail;
+        const float inner = RoadSizes.Barrier;
+        const float edge = inner + Rail;
         Vector2[] ring =
         [
             new(-edge, -Deck),
             new(-edge, 0.7f),
-            new(-RoadSizes.Half, 0.7f),
+            new(-inner, 0.7f),
+            new(-inner, 0f),
             new(-RoadSizes.Half, 0f),
             new(RoadSizes.Half, 0f),
-            new(RoadSizes.Half, 0.7f),
+            new(inner, 0f),
+            new(inner, 0.7f),
             new(edge, 0.7f),
             new(edge, -Deck),
             new(-edge, -Deck),
         ];
         var b = new MeshBuilder { Color = Color.White };
-        Profile.Sweep(b, ring, [1, 1, 1, 0, 1, 1, 1, -1], RoadSizes.Chunk, RoadSizes.Rows);
+        Profile.Sweep(b, ring, [1, 1, 1, -1, 0, -1, 1, 1, 1, -1], RoadSizes.Chunk, RoadSizes.Rows);
         b.Color = concrete;
-        Profile.Sweep(b, [ring[7], ring[8]], [2], RoadSizes.Chunk, RoadSizes.Rows);
+        Profile.Sweep(b, ring, [-1, -1, -1, 2, -1, 2, -1, -1, -1, 2], RoadSizes.Chunk, RoadSizes.Rows);
         foreach (var (z, forward) in new[] { (0f, false), (RoadSizes.Chunk, true) })
         {
             // The slab below the road, and the two rails standing on it.
             Profile.Band(b, [new(-edge, 0f), new(edge, 0f)], [new(-edge, -Deck), new(edge, -Deck)], z, forward, 2);
-            Profile.Band(
-                b,
-                [new(-edge, 0.7f), new(-RoadSizes.Half, 0.7f)],
-                [new(-edge, 0f), new(-RoadSizes.Half, 0f)],
-                z,
-                forward,
-                2
-            );
-            Profile.Band(
-                b,
-                [new(RoadSizes.Half, 0.7f), new(edge, 0.7f)],
-                [new(RoadSizes.Half, 0f), new(edge, 0f)],
-                z,
-                forward,
-                2
-            );
+            Profile.Band(b, [new(-edge, 0.7f), new(-inner, 0.7f)], [new(-edge, 0f), new(-inner, 0f)], z, forward, 2);
+            Profile.Band(b, [new(inner, 0.7f), new(edge, 0.7f)], [new(inner, 0f), new(edge, 0f)], z, forward, 2);
         }
         return b.ToMesh("ramp deck");
-    }
-
-    private static Mesh Collision()
-    {
-        var b = new MeshBuilder();
-        Vector2[] points =
-        [
-            new(-RoadSizes.Half, 1.2f),
-            new(-RoadSizes.Half, 0f),
-            new(RoadSizes.Half, 0f),
-            new(RoadSizes.Half, 1.2f),
-        ];
-        Profile.Sweep(b, points, [0, 0, 0], RoadSizes.Chunk, RoadSizes.Rows);
-        return b.ToMesh("ramp collision");
     }
 }

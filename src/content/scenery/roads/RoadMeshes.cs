@@ -31,8 +31,12 @@ internal static class RoadMeshes
         return b.ToMesh("road surface");
     }
 
-    /// <summary>The road and shoulders flat, with the barriers' inner faces as walls: a few triangles a chunk.</summary>
-    public static Mesh Collision(float wallHeight = 1.2f)
+    /// <summary>
+    /// The road and shoulders flat, with the barriers' inner faces as walls: a few triangles a chunk, in more rows
+    /// where the road pitches, as up a ramp. The walls stand well above any car's hull: the top edge of a wall is
+    /// an open edge, and a hull leaning on the wall catches on it where two chunks meet.
+    /// </summary>
+    public static Mesh Collision(float wallHeight = 2.5f, int rows = 1)
     {
         var b = new MeshBuilder();
         Vector2[] points =
@@ -42,7 +46,7 @@ internal static class RoadMeshes
             new(RoadSizes.Barrier, 0f),
             new(RoadSizes.Barrier, wallHeight),
         ];
-        Profile.Sweep(b, points, [0, 0, 0], RoadSizes.Chunk, 1);
+        Profile.Sweep(b, points, [0, 0, 0], RoadSizes.Chunk, rows);
         return b.ToMesh("road collision");
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Physics;
 using Rampline.Game.Track.Meshes;
 using Rampline.Game.Track.Warping;
 
@@ -51,9 +52,15 @@ internal static class TemplateParts
             }
         );
 
-    /// <summary>The road's collision strip, on the same object as its first visible mesh, as the progress rays expect.</summary>
-    public static void Collides(SceneObject part, Mesh mesh) =>
+    /// <summary>
+    /// The road's collision strip, on the same object as its first visible mesh, as the progress rays expect; the
+    /// part goes on the road layer, which the cars' air handling looks for.
+    /// </summary>
+    public static void Collides(SceneObject part, Mesh mesh)
+    {
+        part.Layer = GameLayers.Road;
         part.AddComponent(new RacetrackCollisionMesh { Mesh = mesh });
+    }
 
     /// <summary>
     /// A spaced part at a place across the road, turned by <paramref name="yaw"/> degrees, set out every

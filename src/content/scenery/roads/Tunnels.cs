@@ -14,7 +14,8 @@ namespace Rampline.Content.Scenery.Roads;
 /// </summary>
 internal static class Tunnels
 {
-    private const float Wall = 14.5f;
+    /// <summary>The bore's walls stand where the road's barriers do, so the walls run on unbroken into it.</summary>
+    private const float Wall = RoadSizes.Barrier;
 
     private static readonly Vector2[] Bore =
     [
@@ -47,7 +48,8 @@ internal static class Tunnels
                 WidensAsphalt(root);
                 var road = Continuous(root, "Surface", Surface(theme.Palette.Barrier), [m.Asphalt, m.Props]);
                 Generate(road, m.Asphalt, new Vector2(RoadSizes.Half * 2f, 16f), new Vector2(0.5f, 0f));
-                Collides(road, Collision());
+                // The road's own walls: cut the same, they weld with the open road's at both mouths.
+                Collides(road, RoadMeshes.Collision());
                 Continuous(root, "Bore", BoreMesh(theme.Palette.Barrier), [m.Props, m.Glow], shadows: false);
                 var hill = Continuous(root, "Hill", HillMesh(theme.Palette.Barrier), [m.Verge, m.Props]);
                 Generate(hill, m.Verge, new Vector2(8f, 8f), Vector2.Zero, maxAngle: 75f);
@@ -104,13 +106,5 @@ internal static class Tunnels
             Profile.Band(b, frame, mouth, z, forward, 1);
         }
         return b.ToMesh("tunnel hill");
-    }
-
-    private static Mesh Collision()
-    {
-        var b = new MeshBuilder();
-        Vector2[] points = [new(-Wall, 6f), new(-Wall, 0f), new(Wall, 0f), new(Wall, 6f)];
-        Profile.Sweep(b, points, [0, 0, 0], RoadSizes.Chunk, 1);
-        return b.ToMesh("tunnel collision");
     }
 }

@@ -69,7 +69,7 @@ internal static class EngineFiring
             var t = (k - offset) / Mono.Rate;
             if (t < 0f)
                 continue;
-            var pressure = Alpha(t, width) - 0.55f * Alpha(t - Reflection, width * 1.6f);
+            var pressure = Mono.Pulse(t, width) - 0.55f * Mono.Pulse(t - Reflection, width * 1.6f);
             var burst = play.Next() * Mono.Decay(t, 0.005f);
             var f = start + k;
             if (wrap)
@@ -80,7 +80,4 @@ internal static class EngineFiring
             x.Rasp[f] += burst * gain;
         }
     }
-
-    /// <summary>A pulse that rises to 1 at τ and falls away: (t/τ)·e^(1 − t/τ).</summary>
-    private static float Alpha(float t, float tau) => t <= 0f ? 0f : t / tau * MathF.Exp(1f - t / tau);
 }

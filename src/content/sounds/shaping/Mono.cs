@@ -77,5 +77,8 @@ internal static class Mono
     /// <summary>e^(−t/τ): the fall of anything struck.</summary>
     public static float Decay(float t, float tau) => t < 0f ? 0f : MathF.Exp(-t / tau);
 
+    /// <summary>A pulse that rises to 1 at τ and falls away, (t/τ)·e^(1 − t/τ): a pressure wave's front.</summary>
+    public static float Pulse(float t, float tau) => t <= 0f ? 0f : t / tau * MathF.Exp(1f - t / tau);
+
     private static float Ease(float x) => 0.5f - 0.5f * MathF.Cos(MathF.PI * x);
 }

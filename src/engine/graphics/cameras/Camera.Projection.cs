@@ -31,10 +31,25 @@ public sealed partial class Camera
     {
         get
         {
-            var world =
-                Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position);
+            var (position, rotation) = ViewPose;
+            var world = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
             Matrix4x4.Invert(world, out var view);
             return view;
+        }
+    }
+
+    /// <summary>
+    /// Where the camera looks from this frame: its own pose, or, under a body drawn between its physics steps
+    /// (a view inside a car), the pose that body gives it, so the view moves with what is drawn.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation) ViewPose
+    {
+        get
+        {
+            for (var t = Transform.Parent; t is not null; t = t.Parent)
+                if (t.DrawPose is not null && Matrix4x4.Decompose(Transform.DrawMatrix, out _, out var r, out var p))
+                    return (p, Quaternion.Normalize(r));
+            return (Transform.Position, Transform.Rotation);
         }
     }
 

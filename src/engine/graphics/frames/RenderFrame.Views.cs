@@ -30,8 +30,9 @@ public sealed partial class RenderFrame
         view.Projection = camera.ProjectionMatrix(rect.Width / rect.Height);
         view.ViewProjection = view.View * view.Projection;
         view.Frustum = new Frustum(view.ViewProjection);
-        view.Position = camera.Transform.Position;
-        view.Forward = Vector3.Normalize(camera.Transform.Forward);
+        var (eye, look) = camera.ViewPose;
+        view.Position = eye;
+        view.Forward = Vector3.Normalize(Vector3.Transform(Vectors.Forward, look));
 
         if (Sun is { Shadows: true } sun && Quality.ShadowDistance > 0f)
         {

@@ -48,6 +48,8 @@ internal sealed class BodyState(Body owner, RigidBody rb, int id)
         Rb.AffectedByGravity = b.UseGravity;
         Rb.EnableCcd = b.ContinuousCollision && !b.IsKinematic;
         Rb.Damping = (0f, 0f);
+        Rb.DeactivationThreshold = (0f, 0f);
+        Rb.DeactivationTime = TimeSpan.MaxValue;
         Rb.AllowedMotion = Axes(b.Constraints);
     }
 

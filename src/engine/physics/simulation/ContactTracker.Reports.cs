@@ -8,14 +8,19 @@ internal sealed partial class ContactTracker
 {
     private readonly List<Component> receivers = [];
 
-    /// <summary>A touching pair: Low is the side with the smaller owner id; the normal points towards it.</summary>
+    /// <summary>
+    /// A touching pair: Low is the side with the smaller owner id; the normal points towards it. Bridged counts
+    /// the steps in a row it was kept without a manifold.
+    /// </summary>
     private readonly record struct Touch(
         Collider Low,
         Collider High,
         Vector3 Point,
         Vector3 Normal,
         Vector3 Relative,
-        Vector3[] Points
+        Vector3[] Points,
+        Anchors Anchors,
+        int Bridged = 0
     );
 
     private enum ReportKind
@@ -33,6 +38,7 @@ internal sealed partial class ContactTracker
         var origin = arbiter.Body1.Position.V();
         var count = BitCount(live);
         var points = new Vector3[count];
+        var anchors = new Anchors(arbiter.Body1, arbiter.Body2, count);
         var n = Vector3.Zero;
         var k = 0;
         for (var i = 0; i < 4; i++)
@@ -40,6 +46,7 @@ internal sealed partial class ContactTracker
             if ((live & (1u << i)) == 0)
                 continue;
             ref var c = ref ContactAt(ref d, i);
+            anchors.Set(k, in c);
             points[k++] = origin + c.RelativePosition1.V();
             if (n == Vector3.Zero)
                 n = c.Normal.V();
@@ -47,8 +54,8 @@ internal sealed partial class ContactTracker
         // The library's normal pushes the second shape (b) along it, so it points from a towards b.
         var point = points[0];
         return aIsLow
-            ? new Touch(a, b, point, -n, Relative(a, b, point, true), points)
-            : new Touch(b, a, point, n, Relative(a, b, point, false), points);
+            ? new Touch(a, b, point, -n, Relative(a, b, point, true), points, anchors)
+            : new Touch(b, a, point, n, Relative(a, b, point, false), points, anchors);
     }
 
     /// <summary>Velocity of the high side's material relative to the low side's, from before the step.</summary>
@@ -58,23 +65,6 @@ internal sealed partial class ContactTracker
         var vb = b.State?.Body?.PointVelocityBefore(point) ?? Vector3.Zero;
         return aIsLow ? vb - va : va - vb;
     }
-
-    private static ref ContactData.Contact ContactAt(ref ContactData d, int i)
-    {
-        switch (i)
-        {
-            case 0:
-                return ref d.Contact0;
-            case 1:
-                return ref d.Contact1;
-            case 2:
-                return ref d.Contact2;
-            default:
-                return ref d.Contact3;
-        }
-    }
-
-    private static int BitCount(uint v) => System.Numerics.BitOperations.PopCount(v & 15u);
 
     private void Dispatch()
     {

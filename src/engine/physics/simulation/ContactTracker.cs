@@ -12,6 +12,9 @@ internal sealed partial class ContactTracker
     // A swept body is slowed before it touches; how many steps a predicted hit may wait for the real touch.
     private const int ImpactMemorySteps = 10;
 
+    // How many steps in a row a touch may go without a manifold from the library.
+    private const int BridgedSteps = 2;
+
     private Dictionary<long, Touch> touching = [];
     private Dictionary<long, Touch> touchingBefore = [];
     private Dictionary<long, (Collider Trigger, Collider Other)> overlapsBefore = [];
@@ -30,6 +33,7 @@ internal sealed partial class ContactTracker
         foreach (var s in world.BodyStates)
         foreach (var arbiter in s.Rb.Contacts)
             Collect(world, arbiter);
+        Bridge();
         foreach (var (key, touch) in touching)
             if (!touchingBefore.ContainsKey(key))
                 reports.Add(new Report(ReportKind.ContactBegin, Impact(key, touch, world.StepCount), default));
@@ -77,17 +81,31 @@ internal sealed partial class ContactTracker
         if (ia == ib)
             return;
         var key = PairKey(ia, ib);
-        var live = d.UsageMask & ContactData.MaskContactAll;
-        if (live == 0)
-        {
-            // Only a predicted contact of the sweep: remember how fast they closed before it slowed them.
-            if (d.UsageMask != 0 && !predicted.ContainsKey(key))
-                predicted[key] = (Relative(a, b, arbiter.Body1.Position.V(), ia < ib), world.StepCount);
-            return;
-        }
         if (touching.ContainsKey(key))
             return;
-        touching[key] = Build(arbiter, ref d, a, b, ia < ib, live);
+        var held = touchingBefore.ContainsKey(key);
+        var live = TouchingSlots(ref d, held);
+        if (live != 0)
+        {
+            touching[key] = Build(arbiter, ref d, a, b, ia < ib, live);
+            return;
+        }
+        // Only points the sweep predicted, short of the surface: remember how fast the two closed before it
+        // slowed them, for the touch that follows.
+        if (!held && d.UsageMask != 0 && !predicted.ContainsKey(key))
+            predicted[key] = (Relative(a, b, arbiter.Body1.Position.V(), ia < ib), world.StepCount);
+    }
+
+    /// <summary>
+    /// Keeps a touch through a step or two in which the library has no manifold for the pair, while its last
+    /// points, carried along with both bodies, are still within reach: the narrow phase can miss a sub-millimetre
+    /// overlap, and the sweep can leave a landing body hanging just short of the surface for a step.
+    /// </summary>
+    private void Bridge()
+    {
+        foreach (var (key, touch) in touchingBefore)
+            if (touch.Bridged < BridgedSteps && !touching.ContainsKey(key) && touch.Anchors.WithinReach())
+                touching[key] = touch with { Bridged = touch.Bridged + 1 };
     }
 
     private static void Drop<T>(Dictionary<long, T> map, int id)

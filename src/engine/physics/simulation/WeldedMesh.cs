@@ -11,7 +11,7 @@ namespace Rampline.Engine.Physics.Simulation;
 /// </summary>
 internal sealed class WeldedMesh
 {
-    // Vertices closer than this are made one, in metres.
+    // Metres: vertices closer than half this are made one.
     private const float WeldGrid = 0.001f;
 
     private readonly MeshCollider[] colliders;
@@ -41,7 +41,7 @@ internal sealed class WeldedMesh
         var indices = new List<int>();
         var owners = new List<int>();
         var locals = new List<int>();
-        var lookup = new Dictionary<(long, long, long), int>();
+        var welder = new Welder(vertices);
         for (var c = 0; c < sources.Count; c++)
         {
             var source = sources[c];
@@ -50,14 +50,17 @@ internal sealed class WeldedMesh
             var verts = source.Vertices;
             for (var t = 0; t + 2 < tris.Length; t += 3)
             {
-                var a = Snap(Vector3.Transform(verts[tris[t]], world));
-                var b = Snap(Vector3.Transform(verts[tris[t + 1]], world));
-                var d = Snap(Vector3.Transform(verts[tris[t + 2]], world));
-                if (Vector3.Cross(b - a, d - a).LengthSquared() < 1e-10f)
+                var a = welder.Index(Vector3.Transform(verts[tris[t]], world));
+                var b = welder.Index(Vector3.Transform(verts[tris[t + 1]], world));
+                var d = welder.Index(Vector3.Transform(verts[tris[t + 2]], world));
+                if (a == b || b == d || a == d)
                     continue;
-                indices.Add(Index(a, vertices, lookup));
-                indices.Add(Index(b, vertices, lookup));
-                indices.Add(Index(d, vertices, lookup));
+                var (pa, pb, pd) = (vertices[a].V(), vertices[b].V(), vertices[d].V());
+                if (Vector3.Cross(pb - pa, pd - pa).LengthSquared() < 1e-10f)
+                    continue;
+                indices.Add(a);
+                indices.Add(b);
+                indices.Add(d);
                 owners.Add(c);
                 locals.Add(t / 3);
             }
@@ -82,26 +85,42 @@ internal sealed class WeldedMesh
             yield return new MeshTriangle(Mesh, i, this);
     }
 
-    private static Vector3 Snap(Vector3 v) =>
-        new(
-            MathF.Round(v.X / WeldGrid) * WeldGrid,
-            MathF.Round(v.Y / WeldGrid) * WeldGrid,
-            MathF.Round(v.Z / WeldGrid) * WeldGrid
-        );
-
-    private static int Index(Vector3 v, List<JVector> vertices, Dictionary<(long, long, long), int> lookup)
+    /// <summary>
+    /// Makes vertices within half a weld cell of one another one vertex, whichever side of a cell border they fall:
+    /// two chunks' corners computed apart can differ in the last bits and straddle a border.
+    /// </summary>
+    private sealed class Welder(List<JVector> vertices)
     {
-        var key = (
-            (long)MathF.Round(v.X / WeldGrid),
-            (long)MathF.Round(v.Y / WeldGrid),
-            (long)MathF.Round(v.Z / WeldGrid)
-        );
-        if (!lookup.TryGetValue(key, out var index))
+        // The first vertex of each cell; further ones in the same cell are chained through next.
+        private readonly Dictionary<(long, long, long), int> cells = [];
+        private readonly List<int> next = [];
+
+        public int Index(Vector3 v)
         {
-            index = vertices.Count;
+            var g = v / WeldGrid;
+            var cell = ((long)MathF.Floor(g.X), (long)MathF.Floor(g.Y), (long)MathF.Floor(g.Z));
+            // A match within half a cell lies in this cell or in the neighbour on the nearer side of each axis.
+            var step = (Side(g.X), Side(g.Y), Side(g.Z));
+            for (var k = 0; k < 8; k++)
+            {
+                var other = (
+                    cell.Item1 + ((k & 1) != 0 ? step.Item1 : 0),
+                    cell.Item2 + ((k & 2) != 0 ? step.Item2 : 0),
+                    cell.Item3 + ((k & 4) != 0 ? step.Item3 : 0)
+                );
+                if (!cells.TryGetValue(other, out var found))
+                    continue;
+                for (; found >= 0; found = next[found])
+                    if (Vector3.DistanceSquared(vertices[found].V(), v) <= WeldGrid * WeldGrid * 0.25f)
+                        return found;
+            }
+            var index = vertices.Count;
             vertices.Add(v.J());
-            lookup.Add(key, index);
+            next.Add(cells.TryGetValue(cell, out var head) ? head : -1);
+            cells[cell] = index;
+            return index;
         }
-        return index;
+
+        private static long Side(float g) => g - MathF.Floor(g) < 0.5f ? -1 : 1;
     }
 }

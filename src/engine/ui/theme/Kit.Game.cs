@@ -158,13 +158,13 @@ public static partial class Kit
                 Arc(ring, Theme.Edge, Gauge.Sweep).Named("Track"),
                 Arc(ring, Theme.Action, 0).Named("Arc"),
                 Label("0", size * 0.3f, FontWeight.Bold, Theme.TextColor, Alignment.Center, italic: true)
-                    .At(Place.Center(size, size * 0.34f, 0, -size * 0.04f))
+                    .At(Place.Center(size, size * 0.38f, 0, -size * 0.06f))
                     .Named("Speed"),
                 Label(unit, size * 0.07f, FontWeight.SemiBold, Theme.Muted, Alignment.Center)
-                    .At(Place.Center(size, size * 0.1f, 0, size * 0.16f))
+                    .At(Place.Center(size, size * 0.1f, 0, size * 0.19f))
                     .Named("Unit"),
                 Label("1", size * 0.13f, FontWeight.Bold, Theme.Action, Alignment.Center, italic: true)
-                    .At(Place.Center(size, size * 0.16f, 0, size * 0.32f))
+                    .At(Place.Center(size, size * 0.17f, 0, size * 0.335f))
                     .Named("Gear")
             )
             .Then(o =>

@@ -93,13 +93,17 @@ public sealed partial class Dravik_CarControllerV3
         flat = Vector3.Normalize(flat);
         var angle = -MathF.Asin(Mathx.Clamp(Vector3.Dot(Vector3.Cross(Transform.Forward, flat), up), -1f, 1f));
         var spin = rigid.AngularVelocity.Y;
-        foreach (var w in new[] { FrontLeftWheelCollider, FrontRightWheelCollider })
-        {
-            if (w?.wheelCollider is not { } wheel)
-                continue;
-            w.tractionHelpedSidewaysStiffness =
-                angle * wheel.SteerAngle < 0f ? 1f - Mathx.Clamp01(tractionHelperStrength * MathF.Abs(spin)) : 1f;
-        }
+        HelpTraction(FrontLeftWheelCollider, angle, spin);
+        HelpTraction(FrontRightWheelCollider, angle, spin);
+    }
+
+    /// <summary>Steering against the slide, a front tyre's side grip softens with the spin rate.</summary>
+    private void HelpTraction(Dravik_WheelCollider? w, float slide, float spin)
+    {
+        if (w?.wheelCollider is not { } wheel)
+            return;
+        w.tractionHelpedSidewaysStiffness =
+            slide * wheel.SteerAngle < 0f ? 1f - Mathx.Clamp01(tractionHelperStrength * MathF.Abs(spin)) : 1f;
     }
 
     private void ESPCheck()

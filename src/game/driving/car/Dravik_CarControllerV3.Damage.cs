@@ -112,7 +112,7 @@ public sealed partial class Dravik_CarControllerV3
                 vertices[i] = vert;
             }
         }
-        Write(mesh, vertices);
+        DentedMesh.Write(mesh, vertices);
     }
 
     /// <summary>Moves dented vertices back a little every frame while a repair is asked for.</summary>
@@ -134,17 +134,10 @@ public sealed partial class Dravik_CarControllerV3
                 if (Vector3.Distance(original[i], vertices[i]) >= minimumVertDistanceForDamagedMesh)
                     repaired = false;
             }
-            Write(mesh, vertices);
+            DentedMesh.Write(mesh, vertices);
         }
         if (repaired)
             repairNow = false;
-    }
-
-    private static void Write(Mesh mesh, Vector3[] vertices)
-    {
-        mesh.Vertices = vertices;
-        mesh.RecalculateNormals();
-        mesh.RecalculateBounds();
     }
 
     private static Mesh OwnCopy(Mesh m)

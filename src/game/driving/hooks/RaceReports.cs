@@ -21,6 +21,18 @@ public static class RaceReports
     /// <summary>The arena's fire-power multiplier for ramming damage; 1 when no arena listens.</summary>
     public static Func<int>? damageMultiplierForFirePower;
 
+    /// <summary>The race interface's result menu, given the winner as text ("1" or "2").</summary>
+    public static Action<string>? GameFinishMenuActive;
+
+    /// <summary>Brings the menu music back up after a finish.</summary>
+    public static Action? bgMusicVolumeOn;
+
+    /// <summary>Player 1's place in the standings; with no standings, first.</summary>
+    public static Func<int>? currentPos;
+
+    /// <summary>Swaps the interface's information panel for its gameplay panel and stops its cinematic camera.</summary>
+    public static Action? ShowGamePlayPanel;
+
     /// <summary>Clears every report target, as a new scene does.</summary>
     public static void Clear()
     {
@@ -29,5 +41,9 @@ public static class RaceReports
         addDriftPoint = null;
         contantTimeResetFonk = null;
         damageMultiplierForFirePower = null;
+        GameFinishMenuActive = null;
+        bgMusicVolumeOn = null;
+        currentPos = null;
+        ShowGamePlayPanel = null;
     }
 }

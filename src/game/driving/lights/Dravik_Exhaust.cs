@@ -8,51 +8,57 @@ using Rampline.Game.Driving.Sound;
 namespace Rampline.Game.Driving.Lights;
 
 /// <summary>
-/// An exhaust tip: smoke while the engine runs below 50 km/h, heavier on the throttle; a flame with its light on a
-/// backfire as the throttle lifts near the top of the revs, and whenever nitro burns.
+/// An exhaust: smoke while the engine runs slowly, heavier on the throttle, and a short backfire flame on lifting
+/// off at high revs or all the while the boost burns.
 /// </summary>
 public sealed class Dravik_Exhaust : Component
 {
-    /// <summary>Km/h from which the smoke stops.</summary>
-    public const float SmokeSpeedLimit = 50f;
-
-    public Color flameColor = new(1f, 0f, 0f);
+    public Color flameColor = Color.Red;
     public float minEmission = 5f;
     public float maxEmission = 50f;
     public float minSize = 2.5f;
     public float maxSize = 5f;
     public float minSpeed = 0.5f;
     public float maxSpeed = 5f;
+    public float flareBrightness = 1f;
     public bool previewFlames;
     public float flameTime;
-    public Dravik_CarControllerV3? carController;
-    public ParticleSystem? smoke;
-    public ParticleSystem? flame;
-    public Light? flameLight;
     public CarAudioSource? flameSource;
 
-    protected override void OnCreate()
-    {
-        if (Runtime.ActiveScene?.Number == 0)
-            Destroy(this);
-        else if (Dravik_Settings.Instance.dontUseAnyParticleEffects)
-            SceneObject.Destroy(Object);
-    }
+    /// <summary>The smoke and the flame; found on the tip and its first particle child when left unset.</summary>
+    public ParticleSystem? smoke;
+
+    public ParticleSystem? flame;
+
+    private Dravik_CarControllerV3? car;
+    private Light? flameLight;
 
     protected override void OnStart()
     {
-        carController = GetComponentInParent<Dravik_CarControllerV3>();
+        if (Runtime.ActiveScene?.Number == 0)
+        {
+            Destroy(this);
+            return;
+        }
+        var settings = Dravik_Settings.Instance;
+        if (settings.dontUseAnyParticleEffects)
+        {
+            SceneObject.Destroy(Object);
+            return;
+        }
+        car = GetComponentInParent<Dravik_CarControllerV3>();
         smoke ??= GetComponent<ParticleSystem>();
-        flameLight ??= flame?.Object.GetComponentInChildren<Light>(true);
-        var clips = Dravik_Settings.Instance.exhaustFlameClips;
-        if (clips.Length > 0)
+        foreach (var child in Transform.Children)
+            flame ??= child.Object.GetComponent<ParticleSystem>();
+        flameLight = flame?.GetComponentInChildren<Light>();
+        if (settings.exhaustFlameClips.Length > 0)
             flameSource = Dravik_CreateAudioSource.NewAudioSource(
                 Object,
                 "Exhaust Flame AudioSource",
-                10f,
-                25f,
-                0f,
-                clips[0],
+                10,
+                25,
+                0,
+                settings.exhaustFlameClips[0],
                 false,
                 false,
                 false
@@ -61,66 +67,67 @@ public sealed class Dravik_Exhaust : Component
 
     protected override void OnFrame()
     {
-        if (carController is not { } car || smoke is null)
+        if (car is null || smoke is null)
             return;
-        var gas = car._gasInput;
-        if (car.engineRunning && car.speed < SmokeSpeedLimit)
+        if (!car.engineRunning)
         {
-            var hard = gas > 0.35f;
-            Emit(smoke, hard ? maxEmission : minEmission);
+            Emit(smoke, false);
+            Flame(false);
+            return;
+        }
+        var slow = car.speed < 50f;
+        Emit(smoke, slow);
+        if (slow)
+        {
+            var hard = car._gasInput > 0.35f;
+            smoke.EmissionRate = hard ? maxEmission : minEmission;
             smoke.StartSpeed = hard ? maxSpeed : minSpeed;
             smoke.StartSize = hard ? maxSize : minSize;
         }
-        else
-            smoke.EmissionRate = 0f;
-        Flame(car, gas);
+        if (car._gasInput >= 0.25f)
+            flameTime = 0f;
+        var backfire =
+            car.useExhaustFlame
+            && car.engineRPM is >= 5000f and <= 5500f
+            && car._gasInput <= 0.25f
+            && flameTime <= 0.5f;
+        Flame(backfire || car._boostInput >= 1.5f || previewFlames);
     }
 
-    private void Flame(Dravik_CarControllerV3 car, float gas)
+    private void Flame(bool on)
     {
         if (flame is null)
             return;
-        if (gas >= 0.25f)
-            flameTime = 0f;
-        var nitro = car._boostInput >= 1.5f;
-        var backfire =
-            car.useExhaustFlame
-            && car.engineRPM >= 5000f
-            && car.engineRPM <= 5500f
-            && gas <= 0.25f
-            && flameTime <= 0.5f;
-        if (car.engineRunning && (backfire || nitro || previewFlames))
+        Emit(flame, on);
+        if (!on)
         {
-            flameTime += Clock.DeltaTime;
-            Emit(flame, flame.EmissionRate > 0f ? flame.EmissionRate : 60f);
-            if (!nitro)
-                flame.StartColor = flameColor;
-            if (flameLight is { } light)
-            {
-                light.Intensity = (flameSource?.pitch ?? 1f) * 3f * Chance.Looks.Range(0.25f, 1f);
-                light.Color = flame.StartColor;
-            }
-            if (
-                flameSource is { isPlaying: false } source
-                && Dravik_Settings.Instance.exhaustFlameClips is { Length: > 0 } clips
-            )
-            {
-                source.clip = clips[Chance.Looks.Range(0, clips.Length)];
-                source.Play();
-            }
+            if (flameLight is not null)
+                flameLight.Intensity = 0f;
+            if (flameSource is { isPlaying: true })
+                flameSource.Stop();
             return;
         }
-        flame.Stop();
-        if (flameLight is { } off)
-            off.Intensity = 0f;
-        if (flameSource is { isPlaying: true } playing)
-            playing.Stop();
+        flameTime += Clock.DeltaTime;
+        if (car!._boostInput < 1.5f)
+            flame.StartColor = flameColor;
+        if (flameLight is not null)
+        {
+            flameLight.Intensity = (flameSource?.pitch ?? 1f) * 3f * Chance.Looks.Range(0.25f, 1f);
+            flameLight.Color = flame.StartColor;
+        }
+        var clips = Dravik_Settings.Instance.exhaustFlameClips;
+        if (flameSource is { isPlaying: false } s && clips.Length > 0)
+        {
+            s.clip = clips[Chance.Looks.Range(0, clips.Length)];
+            s.Play();
+        }
     }
 
-    private static void Emit(ParticleSystem p, float rate)
+    private static void Emit(ParticleSystem p, bool on)
     {
-        p.EmissionRate = rate;
-        if (!p.IsPlaying)
+        if (on && !p.IsPlaying)
             p.Play();
+        else if (!on && p.IsPlaying)
+            p.Stop();
     }
 }

@@ -1,16 +1,18 @@
+using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Game.Driving.Sound;
 
 /// <summary>
-/// One sound of a car as its rules drive it: clip, volume, pitch, loop, placement and filters, set every step.
-/// The audio layer plays every live source (see <see cref="Live"/>) through its own audio sources; until one is
-/// wired in, the sources keep their state silently, which is what the tests read.
+/// One sound of a car as its rules drive it: clip, volume, pitch, loop, placement and filters, set every step,
+/// and played through an engine audio source on the same object. A clip without audio behind it plays silently,
+/// keeping its state, which is what the tests read.
 /// </summary>
 public sealed class CarAudioSource : Component
 {
     private static readonly List<CarAudioSource> live = [];
     private bool playing;
+    private AudioSource? voice;
 
     public CarClip? clip;
     public float volume = 1f;
@@ -44,11 +46,44 @@ public sealed class CarAudioSource : Component
     {
         playing = true;
         Started?.Invoke(this);
+        Sync();
+        if (voice is { Clip: not null })
+            voice.Play();
     }
 
-    public void Stop() => playing = false;
+    public void Stop()
+    {
+        playing = false;
+        voice?.Stop();
+    }
+
+    protected override void OnCreate() => voice = GetComponent<AudioSource>() ?? Object.AddComponent<AudioSource>();
 
     protected override void OnEnable() => live.Add(this);
+
+    protected override void OnLateFrame() => Sync();
+
+    /// <summary>Hands this step's settings to the voice; a new clip starts it afresh when playing.</summary>
+    private void Sync()
+    {
+        if (voice is null)
+            return;
+        var audio = clip?.Asset as AudioClip;
+        if (audio != voice.Clip)
+        {
+            voice.Clip = audio;
+            if (playing && audio is not null)
+                voice.Play();
+        }
+        voice.Volume = volume;
+        voice.Pitch = pitch;
+        voice.Loop = loop;
+        voice.SpatialBlend = spatialBlend;
+        voice.MinDistance = minDistance;
+        voice.MaxDistance = maxDistance;
+        voice.LowPass = lowPassCutoff > 0f ? new AudioFilter(lowPassCutoff) : default;
+        voice.HighPass = highPassCutoff > 0f ? new AudioFilter(highPassCutoff, highPassLevel) : default;
+    }
 
     protected override void OnDisable()
     {

@@ -4,6 +4,7 @@ using Rampline.Engine.Physics.Bodies;
 using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Physics.Wheels;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Physics;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Wheels;
 
@@ -27,7 +28,7 @@ public static class CarRig
         Transform? parent = null
     )
     {
-        var car = new SceneObject(t.Name, parent);
+        var car = new SceneObject(t.Name, parent) { Layer = GameLayers.Vehicle };
         // Built asleep and woken whole, so the controller wakes before its wheels and steps before them.
         car.SetActive(false);
         car.Transform.SetPositionAndRotation(position, rotation);

@@ -50,7 +50,7 @@ public sealed class Dravik_Skidmarks : Component
         intensity = MathF.Min(intensity, 1f);
         if (intensity < 0f)
             return -1;
-        if (last > 0 && Vector3.DistanceSquared(pos, skidmarks[last % maxMarks].pos) < minDistance)
+        if (last >= 0 && Vector3.DistanceSquared(pos, skidmarks[last % maxMarks].pos) < minDistance)
             return last;
         ref var s = ref skidmarks[numMarks % maxMarks];
         s.pos = pos + normal * groundOffset;

@@ -95,9 +95,10 @@ public sealed partial class Dravik_WheelCollider
         }
         if (skidmarks is null)
             return;
+        // A locked wheel reports a slip of exactly 1, so a straight slide on one is a skid, not a rounding question.
         if (
             grounded
-            && wheelSlipAmountForward + wheelSlipAmountSideways > startSlipValue
+            && wheelSlipAmountForward + wheelSlipAmountSideways >= startSlipValue
             && rigid.Velocity.Length() > 1f
         )
             lastSkidmark = skidmarks.AddSkidMark(

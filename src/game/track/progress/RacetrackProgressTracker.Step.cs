@@ -18,7 +18,7 @@ public sealed partial class RacetrackProgressTracker
         isAboveRoad = false;
         if (CurveSearchAhead >= 1)
             SearchCurves(infos);
-        hit = World.Raycast(Transform.Position, -Vectors.Up, GroundProbe);
+        hit = World.Raycast(Object, Transform.Position, -Vectors.Up, GroundProbe);
         if (hit)
             offRoadTimer = 0f;
         if (!isAboveRoad && AutoReset)
@@ -43,7 +43,7 @@ public sealed partial class RacetrackProgressTracker
         var a = Math.Clamp(currentCurve, 0, infos.Length - 1);
         for (var test = 0; test < CurveSearchAhead; test++)
         {
-            World.RaycastAll(origin, -infos[a].Normal, hits);
+            World.RaycastAll(Object, origin, -infos[a].Normal, hits);
             var surface = FirstSurface();
             if (surface is not null && surface.ContainsCurveIndex(a))
             {

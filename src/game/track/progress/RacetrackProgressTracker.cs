@@ -47,8 +47,8 @@ public sealed partial class RacetrackProgressTracker : Component
     /// <summary>Kept for older car set-ups; nothing reads it.</summary>
     public bool isFreeRider;
 
-    /// <summary>Rays, body and cameras; the driving side replaces the road-only default.</summary>
-    public IRacetrackWorld World = RoadOnlyWorld.Instance;
+    /// <summary>Rays, body and cameras: the physics world unless a test or tool gives another.</summary>
+    public IRacetrackWorld World = PhysicsRacetrackWorld.Instance;
 
     private readonly List<SceneObject> hits = [];
 

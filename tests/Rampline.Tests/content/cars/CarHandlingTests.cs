@@ -101,7 +101,7 @@ public sealed class CarHandlingTests : DrivingTest
         Start();
         Run(0.5f);
         Hold(Key.Up);
-        RunUntil(() => Kmh >= 120f, 20f);
+        RunUntil(() => Kmh >= 140f, 20f);
         var straight = 0f;
         for (var t = 0f; t < 2f; t += 1f / 60f)
         {

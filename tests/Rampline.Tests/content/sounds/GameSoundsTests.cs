@@ -27,6 +27,27 @@ public sealed class GameSoundsTests
         Assert.InRange(peak, 0.25f, 0.9f);
     }
 
+    [Fact]
+    public void Every_sound_offered_is_made_by_prepare_under_its_own_name()
+    {
+        var offered = typeof(GameSounds)
+            .GetProperties(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(p => p.Name is not (nameof(GameSounds.All) or nameof(GameSounds.Loops)))
+            .SelectMany(p =>
+                p.GetValue(null) switch
+                {
+                    AudioClip clip => [clip],
+                    IReadOnlyList<AudioClip> clips => clips,
+                    _ => [],
+                }
+            )
+            .ToList();
+        Assert.NotEmpty(offered);
+        Assert.All(offered, clip => Assert.Contains(clip, GameSounds.All));
+        Assert.All(GameSounds.Loops, clip => Assert.Contains(clip, GameSounds.All));
+        Assert.Equal(GameSounds.All.Count, GameSounds.All.Select(c => c.Name).Distinct().Count());
+    }
+
     [Theory]
     [MemberData(nameof(LoopNames))]
     public void A_loop_joins_its_end_to_its_start_no_harder_than_it_moves_inside(string name)

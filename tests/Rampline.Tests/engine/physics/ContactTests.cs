@@ -90,6 +90,51 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(3, log.Count(l => l.Contains(" end ")));
     }
 
+    /// <summary>
+    /// A car on its roof touches the mesh ground once, whether it lands sliding or is pushed along while lying
+    /// there, stays touching while it slides (the library drops its points every step then), and ends once when
+    /// it is lifted away. The begin carries the speed of the landing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 0f, false)]
+    [InlineData(0.2f, 12f, false)]
+    [InlineData(0.01f, 2f, true)]
+    [InlineData(0.01f, 6f, true)]
+    public void A_car_sliding_on_its_roof_stays_in_contact_until_it_leaves(float drop, float speed, bool pushed)
+    {
+        var log = new List<string>();
+        TestCar? car = null;
+        Listener? listener = null;
+        RunScene(_ =>
+        {
+            Build.Ground();
+            var roof = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+            car = TestCar.Make(new Vector3(0f, 1.3f + drop, 0f), roof);
+            listener = car.Body.Object.AddComponent<Listener>();
+            listener.Log = log;
+        });
+        var slide = new Vector3(0f, 0f, speed);
+        if (!pushed)
+            car!.Body.Velocity = slide;
+        Run(0.5f);
+        Assert.Equal(["car begin ground"], log);
+        // The ground's velocity seen from the car: up at the fall speed, and back at the slide it landed with.
+        var impact = listener!.Contacts[0].RelativeVelocity;
+        Assert.InRange(impact.Y, MathF.Sqrt(2f * 9.81f * drop) - 0.4f, MathF.Sqrt(2f * 9.81f * drop) + 0.4f);
+        Assert.InRange(impact.Z, -(pushed ? 0f : speed) - 0.3f, -(pushed ? 0f : speed) + 0.3f);
+        if (pushed)
+            car!.Body.Velocity = slide;
+        Run(2f);
+        Assert.Equal(["car begin ground"], log);
+        Assert.True(
+            car!.Position.Y < 1.4f && car.Position.Z > speed * 0.1f,
+            $"still sliding on its roof at {car.Position}"
+        );
+        car.Body.Transform.Position = new Vector3(0f, 6f, car.Position.Z);
+        Run(0.1f);
+        Assert.Equal(["car begin ground", "car end ground"], log);
+    }
+
     [Fact]
     public void A_body_falling_through_a_trigger_enters_and_leaves_it_once_on_both_sides()
     {

@@ -44,30 +44,37 @@ public abstract class DrivingTest : EngineTest
     /// <summary>Yaw in degrees, −180..180.</summary>
     protected float Heading => Mathx.WrapDegrees(Car.Transform.EulerAngles.Y);
 
-    /// <summary>Starts a scene with ground (or whatever <paramref name="world"/> builds) and the first car on it.</summary>
+    /// <summary>
+    /// Starts a scene with ground (or whatever <paramref name="world"/> builds) and the first car on it; a race
+    /// scene takes a number other than the splash's 0.
+    /// </summary>
     protected void Start(
         Action? world = null,
         Vector3? at = null,
         Quaternion? facing = null,
         CarTuning? tuning = null,
-        string parent = "cars1p"
+        string parent = "cars1p",
+        int scene = 0
     )
     {
         GameInput.Reset();
-        RunScene(_ =>
-        {
-            if (world is null)
-                Ground(3000f, 50f);
-            else
-                world();
-            var holder = new SceneObject(parent);
-            Car = CarRig.Build(
-                tuning ?? FirstCar.Tuning,
-                at ?? new Vector3(0f, 0.05f, -1400f),
-                facing ?? Quaternion.Identity,
-                holder.Transform
-            );
-        });
+        RunScene(
+            _ =>
+            {
+                if (world is null)
+                    Ground(3000f, 50f);
+                else
+                    world();
+                var holder = new SceneObject(parent);
+                Car = CarRig.Build(
+                    tuning ?? FirstCar.Tuning,
+                    at ?? new Vector3(0f, 0.05f, -1400f),
+                    facing ?? Quaternion.Identity,
+                    holder.Transform
+                );
+            },
+            number: scene
+        );
     }
 
     /// <summary>A flat square of mesh road centred on the origin, cut into cells.</summary>

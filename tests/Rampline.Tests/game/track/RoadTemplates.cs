@@ -56,12 +56,16 @@ internal static class RoadTemplates
         return mesh;
     }
 
-    /// <summary>A template whose one continuous part is a strip, with texture coordinates laid along the road.</summary>
+    /// <summary>
+    /// A template whose one continuous part is a strip, with texture coordinates laid along the road; with
+    /// <paramref name="collides"/> the strip is also its collision mesh.
+    /// </summary>
     public static RacetrackMeshTemplate Road(
         string name = "Road",
         float length = 4f,
         Action<SceneObject>? more = null,
-        Mesh? mesh = null
+        Mesh? mesh = null,
+        bool collides = false
     ) =>
         new Template(
             name,
@@ -76,7 +80,8 @@ internal static class RoadTemplates
                         r.Materials = [Asphalt];
                     })
                     .With<RacetrackUVGenerator>(g => g.Materials = [Asphalt]);
-                _ = surface;
+                if (collides)
+                    surface.AddComponent(new RacetrackCollisionMesh { Mesh = Strip(length: length) });
                 more?.Invoke(root);
             }
         ).Prototype.GetComponent<RacetrackMeshTemplate>()!;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rampline.Engine.Graphics;
+using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Track;
 using Rampline.Game.Track.Authoring;
@@ -104,6 +105,32 @@ public sealed class MeshBuildTests : EngineTest
         track.Curves[2].RemoveEndInternalFaces = RemoveInternalFacesOption.No;
         track.CreateMeshes();
         Assert.Equal([16, 17, 18, 17, 17], Chunks(track).Select(c => SurfaceMesh(c).TriangleCount));
+    }
+
+    [Fact]
+    public void On_a_looped_track_the_collision_mesh_stops_at_the_start_while_the_road_drawn_runs_on_over_it()
+    {
+        var road = RoadTemplates.Road(collides: true);
+        var layout = TrackLayout.Begin(settings: t => t.MeshOverrun = RacetrackMeshOverrunOption.Loop).Template(road);
+        for (var i = 0; i < 4; i++)
+            layout.Arc(10f, turn: 90f);
+        var track = layout.Track;
+        track.CreateMeshes();
+
+        var chunks = Chunks(track);
+        var first = chunks[0].Object.GetComponentInChildren<RacetrackCollisionMesh>()!;
+        var last = chunks[^1].Object.GetComponentInChildren<RacetrackCollisionMesh>()!;
+        Vector3 At(RacetrackCollisionMesh c, int vertex) =>
+            Vector3.Transform(c.Mesh!.Vertices[vertex], c.Transform.WorldMatrix);
+        // The strip's rows run three vertices across: the last chunk's far row is laid on the first chunk's first.
+        for (var c = 0; c < 3; c++)
+            TrackAssert.Near(At(first, c), At(last, 12 + c), 1e-4f);
+        Assert.All(Enumerable.Range(0, 15), v => Assert.Equal(0f, At(last, v).Y, 4));
+        // Its collider has the bent copy's triangles.
+        Assert.Equal(last.Mesh!.Vertices, last.GetComponent<MeshCollider>()!.Vertices);
+
+        var drawn = chunks[^1].Object.GetComponentInChildren<MeshRenderer>()!;
+        Assert.Contains(drawn.Mesh!.Vertices, v => Vector3.Transform(v, drawn.Transform.WorldMatrix).Y < -0.0005f);
     }
 
     [Fact]

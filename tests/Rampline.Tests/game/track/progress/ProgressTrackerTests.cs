@@ -11,16 +11,16 @@ namespace Rampline.Tests.Game.Track.Progress;
 
 public sealed class ProgressTrackerTests : EngineTest
 {
-    /// <summary>The road alone for rays, with the camera switches and body stops written down.</summary>
+    /// <summary>The physics world for rays, with the camera switches and body stops written down.</summary>
     private sealed class RecordingWorld : IRacetrackWorld
     {
         public readonly List<string> Calls = [];
 
-        public void RaycastAll(Vector3 origin, Vector3 direction, List<SceneObject> hits) =>
-            RoadOnlyWorld.Instance.RaycastAll(origin, direction, hits);
+        public void RaycastAll(SceneObject car, Vector3 origin, Vector3 direction, List<SceneObject> hits) =>
+            PhysicsRacetrackWorld.Instance.RaycastAll(car, origin, direction, hits);
 
-        public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance) =>
-            RoadOnlyWorld.Instance.Raycast(origin, direction, maxDistance);
+        public bool Raycast(SceneObject car, Vector3 origin, Vector3 direction, float maxDistance) =>
+            PhysicsRacetrackWorld.Instance.Raycast(car, origin, direction, maxDistance);
 
         public bool HasBody(SceneObject car) => true;
 
@@ -45,7 +45,7 @@ public sealed class ProgressTrackerTests : EngineTest
                 "Race",
                 _ =>
                 {
-                    var layout = TrackLayout.Begin().Template(RoadTemplates.Road(length: 2f));
+                    var layout = TrackLayout.Begin().Template(RoadTemplates.Road(length: 2f, collides: true));
                     lay(layout);
                     track = layout.Track;
                     track.Object.AddComponent<BuildTrackAtRuntime>();

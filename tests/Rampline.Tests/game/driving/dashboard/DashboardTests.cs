@@ -1,0 +1,76 @@
+using Rampline.Content.Screens.Race;
+using Rampline.Engine.Input;
+using Rampline.Engine.Maths;
+using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Painting;
+using Rampline.Engine.Ui.Query;
+using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Driving.Dashboard;
+using Rampline.Game.Driving.Settings;
+
+namespace Rampline.Tests.Game.Driving.Dashboard;
+
+/// <summary>The dashboard shows its player's car: speed, gear and revs on the dial, the nitro store and the lamps.</summary>
+public sealed class DashboardTests : DrivingTest
+{
+    private SceneObject canvas = null!;
+
+    private void StartDashboard()
+    {
+        Start(() =>
+        {
+            Ground(3000f, 50f);
+            canvas = DashboardScreen.Build(1, split: false, touch: false).Build();
+        });
+        Dravik_DashboardInputs.car1 = Dravik_UIDashboardDisplay.car1 = Car;
+    }
+
+    private Graphic Lamp(string name) =>
+        canvas.Transform.Find("Gauges1p/Readouts/Lamps/" + name)!.Object.GetComponent<Graphic>()!;
+
+    [Fact]
+    public void Driving_off_the_dial_follows_the_car_within_a_refresh()
+    {
+        StartDashboard();
+        Hold(Key.Up);
+        Run(3f);
+        var dial = canvas.GetComponentInChildren<Gauge>()!;
+        Assert.InRange(dial.Speed, Car.speed - 4f, Car.speed + 1f);
+        Assert.Equal((Car.currentGear + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), dial.Gear);
+        Assert.InRange(dial.Fraction, 0.1f, 1f);
+    }
+
+    [Fact]
+    public void The_labels_gear_and_lamps_show_the_car_figures()
+    {
+        StartDashboard();
+        Run(0.3f);
+        // Held still, so the figures are the ones set here.
+        Car.Enabled = false;
+        (Car.speed, Car.engineRPM, Car.currentGear, Car.direction) = (123.4f, 4321f, 2, 1);
+        (Car.useNOS, Car.NoS, Car.handbrakeInput, Car.ABSAct) = (true, 25f, 1f, true);
+        Run(0.3f);
+        var texts = UiQuery.VisibleTexts();
+        Assert.Contains("123", texts);
+        Assert.Contains("4321", texts);
+        Assert.Contains("KM/H", texts);
+        Assert.Equal("3", canvas.GetComponentInChildren<Gauge>()!.Gear);
+        Assert.Equal(0.5f, canvas.GetComponentInChildren<Bar>()!.Value, 3);
+        Assert.Equal(Color.Red, Lamp("ParkLamp").Color);
+        Assert.Equal(Color.Yellow, Lamp("AbsLamp").Color);
+        Assert.Equal(Color.White, Lamp("EspLamp").Color);
+
+        (Car.direction, Car.useNOS) = (-1, false);
+        Dravik_Settings.Instance.units = Dravik_Settings.Units.MPH;
+        Run(0.3f);
+        texts = UiQuery.VisibleTexts();
+        Assert.Contains("77", texts);
+        Assert.Contains("MPH", texts);
+        Assert.Equal("R", canvas.GetComponentInChildren<Gauge>()!.Gear);
+        Assert.DoesNotContain(texts, t => t.Contains("NITRO", StringComparison.Ordinal));
+
+        Car.changingGear = true;
+        Run(0.3f);
+        Assert.Equal("N", canvas.GetComponentInChildren<Gauge>()!.Gear);
+    }
+}

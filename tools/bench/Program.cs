@@ -1,0 +1,3 @@
+using Rampline.Bench;
+
+return CarStepBench.Run(args);
