@@ -9,12 +9,12 @@ namespace Rampline.Content.Cars.Driving;
 
 /// <summary>
 /// The driving game's components on a car model's parts: the paintable body, neon, siren and turbo markers, the
-/// lamps' lights and the tail lamps' glow, and each exhaust tip's smoke and flame.
+/// lamps' lights and the tail lamps' glow, each exhaust tip's smoke and flame, and the wings' flames.
 /// </summary>
 internal static class CarFittings
 {
     /// <summary>How much brighter than its light the tail lamp lens glows.</summary>
-    private const float TailGlow = 3f;
+    private const float TailGlow = 4f;
 
     public static void Fit(SceneObject car)
     {
@@ -37,6 +37,8 @@ internal static class CarFittings
         tail.multiplier = TailGlow;
         foreach (var tip in Part(car, CarParts.Exhausts).Transform.Children)
             Exhaust(tip.Object);
+        Part(car, CarParts.LeftWingFire).AddComponent<fireWingControl>();
+        Part(car, CarParts.RightWingFire).AddComponent<fireWingControl>();
     }
 
     private static SceneObject Lamp(SceneObject car, string name, LampKind kind)

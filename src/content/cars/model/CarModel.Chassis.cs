@@ -23,7 +23,8 @@ public static partial class CarModel
         var head = LampLayout.HeadCentres(s);
         var tail = LampLayout.TailCentres(s);
         var beam = new Color(1f, 0.96f, 0.88f);
-        var brake = new Color(1f, 0.08f, 0.05f);
+        // Braking turns the brake lights fully up: a soft red, so that it warms the tail without flooding what is near.
+        var brake = new Color(0.55f, 0.04f, 0.03f);
         var reverse = new Vector3(0, tail[0].Y - 0.08f, tail[0].Z);
         foreach (
             var (name, at, type, color, range, ahead) in (ReadOnlySpan<(
@@ -37,8 +38,8 @@ public static partial class CarModel
                 [
                     (CarParts.HeadLightRight, head[0], LightType.Spot, beam, 40f, true),
                     (CarParts.HeadLightLeft, head[1], LightType.Spot, beam, 40f, true),
-                    (CarParts.BrakeLightRight, tail[0], LightType.Point, brake, 4f, false),
-                    (CarParts.BrakeLightLeft, tail[1], LightType.Point, brake, 4f, false),
+                    (CarParts.BrakeLightRight, tail[0], LightType.Point, brake, 2.5f, false),
+                    (CarParts.BrakeLightLeft, tail[1], LightType.Point, brake, 2.5f, false),
                     (CarParts.ReverseLight, reverse, LightType.Point, Color.White, 5f, false),
                 ]
         )

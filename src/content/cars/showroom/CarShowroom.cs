@@ -62,14 +62,7 @@ public static class CarShowroom
                 f.Start = 60f;
                 f.End = 400f;
             });
-        var sun = new SceneObject("Sun");
-        sun.Transform.LocalRotation = Vectors.Euler(40f, 205f, 0f);
-        sun.With<Light>(l =>
-        {
-            l.Type = LightType.Directional;
-            l.Color = new Color(1f, 0.96f, 0.9f);
-            l.Intensity = 1.15f;
-        });
+        Sun();
         var ground = new SceneObject("Ground");
         ground.Transform.LocalPosition = new(0, -0.06f, 0);
         ground.With<MeshRenderer>(r =>
@@ -86,6 +79,19 @@ public static class CarShowroom
             c.FieldOfView = fov;
             c.Near = 0.1f;
             c.Far = 800f;
+        });
+    }
+
+    /// <summary>The stages' low sun.</summary>
+    internal static void Sun()
+    {
+        var sun = new SceneObject("Sun");
+        sun.Transform.LocalRotation = Vectors.Euler(40f, 205f, 0f);
+        sun.With<Light>(l =>
+        {
+            l.Type = LightType.Directional;
+            l.Color = new Color(1f, 0.96f, 0.9f);
+            l.Intensity = 1.15f;
         });
     }
 }

@@ -47,7 +47,21 @@ public sealed partial class Dravik_CarControllerV3
 
     protected override void OnStart()
     {
+        if (!thisCarısAi)
+            Invoke(ChangeWheelSet, 0.05f);
         nosMaxSpeed = maxspeed + 30f;
         realMaxSpeed = maxspeed;
+    }
+
+    /// <summary>
+    /// Fits the wheel set the garage sold for this car. With none chosen (−1) the car keeps the wheels it was built
+    /// with: each car's model comes on its own stock set.
+    /// </summary>
+    private void ChangeWheelSet()
+    {
+        var set = PrefKeys.CurrentWheels[carIndex].Value;
+        var sets = Dravik_ChangableWheels.Instance.wheels;
+        if (set >= 0 && set < sets.Count)
+            Dravik_Customization.ChangeWheels(this, sets[set].wheel, isMainMenu);
     }
 }

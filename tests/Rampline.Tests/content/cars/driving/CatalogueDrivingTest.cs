@@ -20,24 +20,18 @@ public abstract class CatalogueDrivingTest : DrivingTest
 
     protected CatalogueDrivingTest() => CarLinks.Clear();
 
-    /// <summary>A police car's driver and ramming component, as a chase gives them, that leaves the keys in charge.</summary>
-    protected sealed class PoliceCrew : Component, IComputerDriver, IPoliceCollisionForce
-    {
-        public void chanceHealt(float damage, SceneObject attacker) { }
-
-        public void chanceHealt(float damage) { }
-    }
-
     /// <summary>Stores the car's stats as the garage would and builds it in a scene made by <paramref name="world"/>.</summary>
     protected void StartCar(CarCase car, Action world, Vector3 at, Quaternion? facing = null)
     {
         var index = car.IsPolice ? 0 : car.Index;
         PrefKeys.Player1.Value = index;
-        if (car.Upgraded)
+        // A stock car seeds the store itself on the first run; after that it is set back to its first-run stats.
+        if (car.Upgraded || PrefKeys.EngineData.Value == 1)
         {
             CarAssets.StatTable.GetDefaultValue();
-            StoredStats.Write(index, CarAssets.StatTable.Upgraded(index));
-            PrefKeys.TurboLevel[index].Value = CarCase.TurboLevels;
+            var table = CarAssets.StatTable;
+            StoredStats.Write(index, car.Upgraded ? table.Upgraded(index) : table.Defaults[index]);
+            PrefKeys.TurboLevel[index].Value = car.Upgraded ? CarCase.TurboLevels : 0;
         }
         GameInput.Reset();
         RunScene(_ =>
@@ -45,7 +39,7 @@ public abstract class CatalogueDrivingTest : DrivingTest
             world();
             var pose = facing ?? Quaternion.Identity;
             Car = car.IsPolice
-                ? RaceCars.Police(at, pose, fit: o => o.AddComponent<PoliceCrew>())
+                ? RaceCars.Police(at, pose, fit: o => o.AddComponent<TestPoliceDriver>())
                 : RaceCars.Player(1, at, pose);
         });
     }
