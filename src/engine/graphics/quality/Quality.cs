@@ -19,9 +19,9 @@ public static class Quality
         {
             Shadows = true,
             ShadowMapSize = 1024,
-            ShadowDistance = 60f,
+            ShadowDistance = 50f,
             Antialiasing = Antialiasing.Fxaa,
-            DrawDistance = 420f,
+            DrawDistance = 360f,
             ParticleBudget = 1200,
             MaxLamps = 8,
         },
@@ -29,9 +29,10 @@ public static class Quality
         {
             Shadows = true,
             ShadowMapSize = 2048,
-            ShadowDistance = 90f,
-            Antialiasing = Antialiasing.Msaa4,
-            DrawDistance = 650f,
+            ShadowDistance = 80f,
+            // Multisampling costs the software renderer a third of its frame; the post filter costs little.
+            Antialiasing = Antialiasing.Fxaa,
+            DrawDistance = 560f,
             ParticleBudget = 3000,
             MaxLamps = 8,
         },
