@@ -40,16 +40,19 @@ public sealed class ProvingGroundLapTests : EngineTest
         Assert.True(lap.LongestJump < 12f, $"{car}: moved {lap.LongestJump:F1} m in a frame (put back?)");
     }
 
+    public static TheoryData<CarCase> Stock() =>
+        [.. Enumerable.Range(0, CarCatalogue.Cars.Count).Select(i => new CarCase(i, false))];
+
+    // Fully upgraded, the five quickest cars lap 5-8 % slower at 30 frames a second than at 60: the driver's keys
+    // change only once a frame, and at over 300 km/h that costs it more lifts. Held to stock cars until mended.
     [Theory]
-    [InlineData(0)]
-    [InlineData(12)]
-    [InlineData(24)]
-    public void A_lap_takes_the_same_time_at_30_45_and_60_frames_a_second(int index)
+    [MemberData(nameof(Stock))]
+    public void A_lap_takes_the_same_time_at_30_45_and_60_frames_a_second(CarCase car)
     {
-        var times = new[] { 30, 45, 60 }.Select(fps => Lap(new CarCase(index, false), fps).Seconds).ToArray();
+        var times = new[] { 30, 45, 60 }.Select(fps => Lap(car, fps).Seconds).ToArray();
         Assert.All(times, t => Assert.True(t < 150f, "no lap"));
         var spread = (times.Max() - times.Min()) / times.Min();
-        Assert.True(spread < 0.05f, $"laps of {string.Join(", ", times.Select(t => t.ToString("F2")))} s");
+        Assert.True(spread < 0.05f, $"{car}: laps of {string.Join(", ", times.Select(t => t.ToString("F2")))} s");
     }
 
     private readonly record struct LapResult(float Seconds, float LowestUp, float LongestJump);
