@@ -11,9 +11,6 @@ public static class WebLinks
     /// <summary>The host's way of opening an address; null opens nothing.</summary>
     public static Action<Uri>? Opener { get; set; }
 
-    /// <summary>The last address asked for, opened or not, so scripts can see what a button would do.</summary>
-    public static string? LastRequested { get; private set; }
-
     /// <summary>Opens the address, or does nothing when it is empty; false when it was not a web address.</summary>
     public static bool Open(string address)
     {
@@ -27,7 +24,6 @@ public static class WebLinks
             Log.Warning($"Not a web address, not opened: {address}");
             return false;
         }
-        LastRequested = uri.AbsoluteUri;
         Opener?.Invoke(uri);
         return true;
     }

@@ -10,15 +10,13 @@ internal sealed class CentreLine
     private readonly Vector3[] points;
     private int near;
 
+    private readonly bool closed;
+
     private CentreLine(Vector3[] points, bool closed)
     {
         this.points = points;
-        Closed = closed;
+        this.closed = closed;
     }
-
-    public bool Closed { get; }
-
-    public int Count => points.Length;
 
     public static CentreLine? Of(Racetrack track)
     {
@@ -75,5 +73,5 @@ internal sealed class CentreLine
     }
 
     private int Wrap(int i) =>
-        Closed ? ((i % points.Length) + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1);
+        closed ? ((i % points.Length) + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1);
 }
