@@ -17,5 +17,7 @@ public static class GameScenes
             .Add(251, "CarLineup", CarShowroom.Lineup)
             .Add(YardScene.Number, YardScene.Name, YardScene.Build)
             // A car and a jump, to watch the air handling.
-            .Add(AirTrialScene.Number, AirTrialScene.Name, AirTrialScene.Build);
+            .Add(AirTrialScene.Number, AirTrialScene.Name, AirTrialScene.Build)
+            // Any one map on its own.
+            .Add(MapTrialScene.Number, MapTrialScene.Name, MapTrialScene.Build);
 }

@@ -1,20 +1,9 @@
 using System.Numerics;
-using Rampline.Content.Cars;
-using Rampline.Content.Cars.Driving;
-using Rampline.Content.Cars.Tuning;
 using Rampline.Content.Maps;
-using Rampline.Content.Scenery.Race;
+using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery.Themes;
-using Rampline.Content.Screens.Race;
-using Rampline.Content.Sounds;
+using Rampline.Content.Scenes.Race;
 using Rampline.Engine.Scenes;
-using Rampline.Game.Common;
-using Rampline.Game.Common.Prefs;
-using Rampline.Game.Driving.Cameras;
-using Rampline.Game.Driving.Car;
-using Rampline.Game.Driving.Race;
-using Rampline.Game.Driving.Registry;
-using Rampline.Game.Track.Progress;
 
 namespace Rampline.Content.Scenes;
 
@@ -34,46 +23,11 @@ public static class ProvingGroundScene
 
     public static void Build(Scene scene)
     {
-        DrivingAssets.Register();
-        // While a car is being put back on the road, its chase camera stops following.
-        PhysicsRacetrackWorld.Instance.ChaseCameraSwitch = static (rig, on) =>
-        {
-            if (rig.GetComponentInChildren<Dravik_Camera>() is { } chase)
-                chase.Enabled = on;
-        };
-        // The bootstrap first, so that whatever comes after it sees the cars it keeps.
-        new SceneObject("gameManager").AddComponent<gameManager>();
+        RaceSceneKit.Begin();
         ProvingGroundTrack.Build(Themes.Alpine);
-        new SceneObject("startPointRef").Transform.Position = Grid + new Vector3(-Apart, 0f, 0f);
-        new SceneObject("_DravikSceneManager").AddComponent<Dravik_SceneManager>();
-        var split = PrefKeys.Multi.Value == 1;
-        var touch = GameSettings.Current.ControllerType == "mobile";
-        Group("cars1p", Grid + new Vector3(-Apart, 0f, 0f));
-        ChaseCameraRig.Build(1);
-        DashboardScreen.Build(1, split, touch).Build();
-        if (split)
-        {
-            Group("cars2p", Grid + new Vector3(Apart, 0f, 0f));
-            ChaseCameraRig.Build(2);
-            DashboardScreen.Build(2, split, touch).Build();
-        }
-        TouchControlsScreen.Build().Build();
-    }
-
-    /// <summary>A player's car group: every car of the garage, switched off, waiting for the bootstrap's choice.</summary>
-    private static void Group(string name, Vector3 at)
-    {
-        CarAssets.Register();
-        var group = new SceneObject(name);
-        for (var k = 0; k < Math.Min(gameManager.GroupSize, CarCatalogue.Cars.Count); k++)
-        {
-            var car = Copier.Copy(RaceCars.Template(CarCatalogue.Cars[k]).Prototype, group.Transform, activate: false);
-            car.SetActive(false);
-            car.Transform.SetPositionAndRotation(at, Quaternion.Identity);
-            CarClips.Engine(car.GetComponent<Dravik_CarControllerV3>()!);
-            car.AddComponent<Dravik_CameraConfig>();
-            // Off the road for too long, the car is put back on it, facing along the track.
-            car.AddComponent<RacetrackProgressTracker>();
-        }
+        RaceSceneKit.Cars(
+            new TrackPose(Grid + new Vector3(-Apart, 0f, 0f), Quaternion.Identity),
+            new TrackPose(Grid + new Vector3(Apart, 0f, 0f), Quaternion.Identity)
+        );
     }
 }

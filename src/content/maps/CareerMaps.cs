@@ -1,0 +1,16 @@
+using Rampline.Content.Maps.Plan;
+
+namespace Rampline.Content.Maps;
+
+/// <summary>The six maps of each career discipline, easiest first: 1 Against Time, 2 Stunt, 3 Racing, 4 Check Point, 5 Fly Parkour.</summary>
+public static class CareerMaps
+{
+    public const int PerMode = 6;
+
+    public static IReadOnlyList<MapDef> For(int mode) =>
+        mode switch
+        {
+            >= 1 and <= 5 => StarterMaps.Six("Mode " + mode),
+            _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
+        };
+}

@@ -1,0 +1,33 @@
+using Rampline.Content.Maps;
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenes.Race;
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Content.Scenes;
+
+/// <summary>
+/// Any one map on its own, with the chosen car on its start and its finish line, for trying a map out:
+/// <see cref="Choose"/> picks a career map, <see cref="ChooseVersus"/> a split-screen one.
+/// </summary>
+public static class MapTrialScene
+{
+    public const int Number = 254;
+    public const string Name = "MapTrial";
+
+    private static MapDef chosen = CareerMaps.For(1)[0];
+
+    /// <summary>Career map <paramref name="map"/> (1 to 6) of mode <paramref name="mode"/> (1 to 5).</summary>
+    public static void Choose(int mode, int map) => chosen = CareerMaps.For(mode)[map - 1];
+
+    /// <summary>Versus map <paramref name="map"/> (1 to 12).</summary>
+    public static void ChooseVersus(int map) => chosen = VersusMaps.All[map - 1];
+
+    public static void Build(Scene scene)
+    {
+        RaceSceneKit.Begin();
+        var holder = new SceneObject(chosen.Name);
+        var map = chosen.Build(holder.Transform);
+        RaceSceneKit.Cars(map.Start, map.Start2);
+        RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Rampline.Content.Cars;
+using Rampline.Content.Cars.Driving;
+using Rampline.Content.Cars.Tuning;
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery.Race;
+using Rampline.Content.Screens.Race;
+using Rampline.Content.Sounds;
+using Rampline.Engine.Physics.Colliders;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Common;
+using Rampline.Game.Common.Prefs;
+using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Driving.Car;
+using Rampline.Game.Driving.Race;
+using Rampline.Game.Driving.Registry;
+using Rampline.Game.Track.Progress;
+
+namespace Rampline.Content.Scenes.Race;
+
+/// <summary>
+/// Puts a race scene together around a map, in the order the race needs: the bootstrap first, then the map,
+/// the start, the garage's cars waiting in their groups, each player's cameras and dashboard, the touch
+/// controls and the finish line.
+/// </summary>
+public static partial class RaceSceneKit
+{
+    /// <summary>The bootstrap, which must exist before anything that reads the cars it keeps.</summary>
+    public static void Begin()
+    {
+        DrivingAssets.Register();
+        // While a car is being put back on the road, its chase camera stops following.
+        PhysicsRacetrackWorld.Instance.ChaseCameraSwitch = static (rig, on) =>
+        {
+            if (rig.GetComponentInChildren<Dravik_Camera>() is { } chase)
+                chase.Enabled = on;
+        };
+        new SceneObject("gameManager").AddComponent<gameManager>();
+    }
+
+    /// <summary>
+    /// The start point, the scene's car registry, and for each player (two in split screen) the car group on its
+    /// start, the chase rig and the dashboard; then the touch controls.
+    /// </summary>
+    public static void Cars(TrackPose start1, TrackPose start2)
+    {
+        new SceneObject("startPointRef").Transform.SetPositionAndRotation(start1.Position, start1.Rotation);
+        new SceneObject("_DravikSceneManager").AddComponent<Dravik_SceneManager>();
+        var split = PrefKeys.Multi.Value == 1;
+        var touch = GameSettings.Current.ControllerType == "mobile";
+        Group("cars1p", start1);
+        ChaseCameraRig.Build(1);
+        DashboardScreen.Build(1, split, touch).Build();
+        if (split)
+        {
+            Group("cars2p", start2);
+            ChaseCameraRig.Build(2);
+            DashboardScreen.Build(2, split, touch).Build();
+        }
+        TouchControlsScreen.Build().Build();
+    }
+
+    /// <summary>The finish line "LevelFinish": a gate-wide trigger across the road that ends the race.</summary>
+    public static SceneObject FinishLine(TrackPose at, float width)
+    {
+        var line = new SceneObject("LevelFinish");
+        line.Transform.SetPositionAndRotation(at.Position + at.Forward * 0f, at.Rotation);
+        line.With<BoxCollider>(b =>
+        {
+            b.IsTrigger = true;
+            b.Size = new Vector3(width, 8f, 2f);
+            b.Center = new Vector3(0f, 4f, 0f);
+        });
+        line.AddComponent<finishCtrl>();
+        return line;
+    }
+
+    /// <summary>A player's car group: every car of the garage, switched off, waiting for the bootstrap's choice.</summary>
+    private static void Group(string name, TrackPose at)
+    {
+        CarAssets.Register();
+        var group = new SceneObject(name);
+        for (var k = 0; k < Math.Min(gameManager.GroupSize, CarCatalogue.Cars.Count); k++)
+        {
+            var car = Copier.Copy(RaceCars.Template(CarCatalogue.Cars[k]).Prototype, group.Transform, activate: false);
+            car.SetActive(false);
+            car.Transform.SetPositionAndRotation(at.Position, at.Rotation);
+            CarClips.Engine(car.GetComponent<Dravik_CarControllerV3>()!);
+            car.AddComponent<Dravik_CameraConfig>();
+            // Off the road for too long, the car is put back on it, facing along the track.
+            car.AddComponent<RacetrackProgressTracker>();
+        }
+    }
+}
