@@ -1,0 +1,39 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenes.Race;
+using Rampline.Content.Screens.Race.Start;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Modes.Start;
+
+namespace Rampline.Content.Scenes.Career;
+
+/// <summary>
+/// Puts a map scene together around its built map, the same way in every career, racing and versus scene: the
+/// cars on its starts, the computer field where there is one, the finish, the start dressing and the interface.
+/// </summary>
+public static partial class RaceLayout
+{
+    /// <summary>
+    /// Everything after the map: <paramref name="field"/> sets out the computer cars on the map's grid,
+    /// <paramref name="levelStart"/> puts the blinking "LEVEL n" gantry over the start of a career race.
+    /// </summary>
+    public static void Around(MapBuild map, bool field, bool levelStart)
+    {
+        RaceSceneKit.Cars(map.Start, map.Start2);
+        SceneObject.Find("cars1p")?.AddComponent<cars1pPosCtrl>();
+        if (field)
+            Field(map);
+        RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
+        if (levelStart)
+            StartGantry.Build(map);
+        TwoPlayerPanel.Build().Build();
+        new SceneObject("GameController").AddComponent<GameController>();
+        // The in-race interface last: its creation stops the race that the bootstrap set running.
+        Interface();
+    }
+
+    /// <summary>The computer field on the map's grid: RaceSceneKit.Field(map).</summary>
+    static partial void Field(MapBuild map);
+
+    /// <summary>The in-race interface "Canvas1": RaceSceneKit.Interface().</summary>
+    static partial void Interface();
+}
