@@ -166,5 +166,4 @@ public sealed class StartDressingTests : EngineTest
         Frame();
         Assert.Equal(stays, SceneObject.Find("FreeUi") is not null);
     }
-
 }
