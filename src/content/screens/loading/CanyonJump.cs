@@ -84,71 +84,65 @@ internal static class CanyonJump
         }
     }
 
-    /// <summary>The road from the ramp out to the landing, running off to the right.</summary>
+    /// <summary>Metres of the picture: the road's top and foot, as shares of its height.</summary>
+    private const float RoadTop = 0.82f,
+        RoadFoot = 0.97f;
+
+    /// <summary>The road across the foot of the picture, its dashes running off to the right.</summary>
     private static void Road(SKCanvas c, float cx, float horizon, float w, float h)
     {
-        Poly(
-            c,
-            C("#3A3F4E"),
-            new(cx - h, h),
-            new(cx - h * 0.2f, h),
-            new(cx + h * 0.9f, horizon + h * 0.03f),
-            new(cx + h * 0.7f, horizon + h * 0.03f)
-        );
-        Poly(
-            c,
-            C("#F4F7FB", 200),
-            new(cx - h * 0.62f, h),
-            new(cx - h * 0.56f, h),
-            new(cx + h * 0.81f, horizon + h * 0.03f),
-            new(cx + h * 0.79f, horizon + h * 0.03f)
-        );
-        Poly(
-            c,
-            C("#3A3F4E"),
-            new(cx + h * 0.55f, horizon + h * 0.09f),
-            new(w, horizon + h * 0.05f),
-            new(w, horizon + h * 0.11f),
-            new(cx + h * 0.6f, horizon + h * 0.16f)
-        );
+        Band(c, w, h * RoadTop, h * RoadFoot, [C("#4A4F5E"), C("#2E323E")]);
+        using var kerb = Solid(C("#F4F7FB", 210));
+        c.DrawRect(0, h * RoadTop, w, h * 0.008f, kerb);
+        using var dash = Solid(C("#FFC83D", 220));
+        for (var x = cx - h * 1.2f; x < w; x += h * 0.16f)
+            c.DrawRect(x, h * 0.9f, h * 0.08f, h * 0.01f, dash);
     }
 
-    /// <summary>The ramp at bottom left, chevrons on its face, dust blown off its lip.</summary>
+    /// <summary>The take-off ramp on the road at the left, chevrons on its side, dust blown off its lip.</summary>
     private static void Ramp(SKCanvas c, float cx, float h)
     {
-        var lip = new SKPoint(cx - h * 0.18f, h * 0.7f);
-        var foot = new SKPoint(cx - h * 1.0f, h * 0.98f);
-        Poly(c, C("#2C3A57"), foot, lip, new(lip.X, h * 0.86f), new(foot.X, h * 1.02f));
+        var ground = h * 0.9f;
+        var foot = new SKPoint(cx - h * 1.05f, ground);
+        var lip = new SKPoint(cx - h * 0.2f, h * 0.62f);
+        var under = new SKPoint(lip.X, ground);
+        Poly(c, C("#2C3A57"), foot, lip, under);
+        // The deck's lit top edge, and the steel back of the ramp.
+        Poly(c, C("#9AA8C0"), foot, lip, new(lip.X, lip.Y + h * 0.014f), new(foot.X + h * 0.04f, foot.Y));
         Poly(
             c,
-            C("#4A5A7A"),
-            foot,
+            C("#1A2233"),
+            new(lip.X - h * 0.012f, lip.Y + h * 0.01f),
             lip,
-            new(lip.X + h * 0.02f, lip.Y + h * 0.01f),
-            new(foot.X + h * 0.03f, foot.Y + h * 0.02f)
+            under,
+            new(under.X - h * 0.012f, under.Y)
         );
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 5; i++)
         {
-            var t = 0.15f + i * 0.14f;
-            var a = new SKPoint(foot.X + (lip.X - foot.X) * t, foot.Y + (lip.Y - foot.Y) * t + h * 0.02f);
+            var t = 0.3f + i * 0.14f;
+            var x = foot.X + (lip.X - foot.X) * t;
+            var top = foot.Y + (lip.Y - foot.Y) * t + h * 0.03f;
             var colour = i % 2 == 0 ? C("#FF6B1A") : C("#FFC83D");
+            var size = (ground - top) * 0.42f;
             Poly(
                 c,
                 colour,
-                a,
-                new(a.X + h * 0.05f, a.Y - h * 0.017f),
-                new(a.X + h * 0.03f, a.Y + h * 0.07f),
-                new(a.X - h * 0.02f, a.Y + h * 0.085f)
+                new(x, top + size * 0.2f),
+                new(x + size * 0.5f, top + size * 0.7f),
+                new(x, top + size * 1.2f),
+                new(x - size * 0.25f, top + size * 1.2f),
+                new(x + size * 0.25f, top + size * 0.7f),
+                new(x - size * 0.25f, top + size * 0.2f)
             );
         }
         using var dust = Solid(C("#F1D2A8", 110));
         foreach (
             var (dx, dy, r) in new[]
             {
-                (0.02f, -0.02f, 0.05f),
-                (0.08f, -0.05f, 0.035f),
-                (-0.04f, -0.01f, 0.04f),
-                (0.13f, -0.09f, 0.022f),
+                (0.03f, -0.03f, 0.045f),
+                (0.09f, -0.06f, 0.03f),
+                (-0.03f, -0.01f, 0.035f),
+                (0.14f, -0.1f, 0.02f),
             }
         )
             c.DrawCircle(lip.X + dx * h, lip.Y + dy * h, r * h, dust);
@@ -159,7 +153,7 @@ internal static class CanyonJump
     {
         var u = length / 100f;
         using (var shadow = Solid(C("#4A2A18", 70)))
-            c.DrawOval(x + u * 14, y + u * 88, u * 40, u * 5, shadow);
+            c.DrawOval(x + u * 10, y + u * 110, u * 44, u * 5, shadow);
         using (var streak = Solid(C("#FFFFFF", 120)))
             for (var i = 0; i < 4; i++)
                 c.DrawRoundRect(x - u * (92 + i * 9), y - u * (10 - i * 9), u * (40 - i * 6), u * 2, u, u, streak);

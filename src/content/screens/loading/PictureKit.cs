@@ -98,8 +98,8 @@ internal static class PictureKit
             Shader = SKShader.CreateRadialGradient(
                 new SKPoint(w / 2f, h * 0.45f),
                 MathF.Max(w, h) * 0.75f,
-                [SKColors.Transparent, C("#0E1420", 150)],
-                [0.55f, 1f],
+                [SKColors.Transparent, C("#0E1420", 110)],
+                [0.6f, 1f],
                 SKShaderTileMode.Clamp
             ),
         };

@@ -69,7 +69,8 @@ public sealed partial class RenderFrame
             if (mesh is null || mesh.VertexCount == 0 || !camera.SeesLayer(r.Layer))
                 continue;
             var bounds = r.WorldBounds;
-            var distance = bounds.DistanceTo(view.Position);
+            // Looking straight at a plan, as a map does, everything in the box is as near as everything else.
+            var distance = camera.Orthographic ? 0f : bounds.DistanceTo(view.Position);
             if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality.DrawDistance)))
                 continue;
             var visible = view.Frustum.Intersects(bounds);

@@ -36,7 +36,7 @@ public static class MinimapRig
         camera.Clear = CameraClear.Color;
         camera.BackgroundColor = Kit.Theme.Ink;
         var plane = Flat(rig, "DepthPlane", MeshShapes.Box(new Vector3(2f, 2f, 0.01f)), PlaneDepth, Kit.Theme.Panel);
-        var marker = Flat(rig, "PlayerCircle", MeshShapes.Cylinder(0.06f, 0.01f, 24), MarkerDepth, Kit.Theme.Cyan);
+        var marker = Flat(rig, "PlayerCircle", MeshShapes.Cylinder(0.1f, 0.01f, 24), MarkerDepth, Kit.Theme.Cyan);
         // The cylinder stands along y; lie it flat, facing the camera.
         marker.LocalRotation = Vectors.Euler(90f, 0f, 0f);
         var canvas = Frame().Build();

@@ -23,7 +23,7 @@ public static class StartGantry
     /// <summary>The board in canvas units, and metres to the unit.</summary>
     private static readonly Vector2 Board = new(760, 190);
 
-    private const float Scale = 0.011f;
+    private const float Scale = 0.014f;
 
     public static SceneObject Build(MapBuild map)
     {
