@@ -29,10 +29,11 @@ public static class ControlsPanel
 
     private static readonly (string Action, string How)[] TouchControls =
     [
-        ("STEER", "The wheel at the bottom left, or tilt"),
-        ("THROTTLE AND BRAKE", "The pedals at the bottom right"),
+        ("STEER", "Arrows, wheel or stick at the bottom left"),
+        ("GAS AND BRAKE", "The pedals at the bottom right"),
+        ("HANDBRAKE", "Over the brake pedal"),
+        ("NITRO", "Over the gas pedal"),
         ("GEAR", "The lever: forward, stop or reverse"),
-        ("NITRO", "The flame button over the pedals"),
         ("RESET CAR", "RESET at the top of the screen"),
         ("PAUSE", "The pause button at the top right"),
     ];
@@ -64,7 +65,7 @@ public static class ControlsPanel
                     .Holding(
                         Kit.SmallCaps(action).At(Place.Left(0, 220, 26)),
                         keys
-                            ? Kit.KeyHint(how).At(Place.Right(0, 120, 24)).Named("Key")
+                            ? Kit.KeyHint(how).At(Place.Right(0, MathF.Max(22, 10 + 9 * how.Length), 22)).Named("Key")
                             : Kit.Label(how, Kit.Theme.CaptionSize, FontWeight.Medium, Kit.Theme.Label, Alignment.Right)
                                 .At(Place.Right(0, 300, 26))
                                 .Named("How")

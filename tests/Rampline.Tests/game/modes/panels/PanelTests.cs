@@ -1,6 +1,8 @@
 using Rampline.Content.Screens.Race.Controls;
 using Rampline.Engine.Audio;
+using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Widgets;
 using Rampline.Game.Common;
 using Rampline.Game.Common.Prefs;
@@ -39,6 +41,8 @@ public sealed class PanelTests : UiTest
         Assert.Equal(1, PrefKeys.InfoData.Value);
         Assert.True(panel.Transform.Find("Panel/" + shown)!.Object.ActiveSelf);
         Assert.False(panel.Transform.Find("Panel/" + hidden)!.Object.ActiveSelf);
+        // A picture of the page, to look at.
+        UiSnapshot.Save(Path.Combine(Path.GetTempPath(), $"rampline-controls-{controls}.png"), Color.Black);
         Clock.TimeScale = 1f;
         Frame();
         Assert.Equal(0f, Clock.TimeScale);
