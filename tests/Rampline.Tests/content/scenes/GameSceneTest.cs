@@ -7,10 +7,10 @@ namespace Rampline.Tests.Content.Scenes;
 /// <summary>A test that runs the game's own scene table and loads its scenes by number.</summary>
 public abstract class GameSceneTest : EngineTest
 {
+    /// <summary>Starts a fresh game on the game's scene table and loads scene <paramref name="scene"/>.</summary>
     protected static void Load(int scene)
     {
-        if (Runtime.Table.Find(0) is null)
-            Runtime.Start(GameScenes.Create());
+        Runtime.Start(GameScenes.Create());
         Runtime.LoadNow(scene.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
