@@ -1,9 +1,12 @@
 using System.Numerics;
 using Rampline.Engine.Audio;
 using Rampline.Engine.Maths;
+using Rampline.Engine.Physics.Bodies;
+using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Modes.Panels;
 using Rampline.Game.Modes.Start;
 using Rampline.Tests.Support;
@@ -165,5 +168,28 @@ public sealed class StartDressingTests : EngineTest
         RunScene(_ => new SceneObject("FreeUi").AddComponent<freeModUiCtrl>());
         Frame();
         Assert.Equal(stays, SceneObject.Find("FreeUi") is not null);
+    }
+
+    [Theory]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 1f)]
+    public void A_free_driving_trigger_fires_the_far_away_shot_once_when_it_is_set_to(bool effect, float timeScale)
+    {
+        PrefKeys.Multi.Value = 0;
+        RunScene(_ =>
+        {
+            var area = new SceneObject("FarAwayArea");
+            area.With<BoxCollider>(b => (b.IsTrigger, b.Size) = (true, new Vector3(20f, 10f, 20f)));
+            area.AddComponent(new freeResultTemasCtrl { isCamEffect = effect });
+            var car = new SceneObject("Car");
+            car.Transform.Position = new Vector3(0f, 1f, 0f);
+            car.AddComponent<BoxCollider>().Size = new Vector3(2f, 1f, 4f);
+            car.AddComponent<Body>().UseGravity = false;
+            car.AddComponent<Dravik_CameraConfig>();
+        });
+        Frame();
+        Frame();
+        Assert.Equal(effect, Runtime.FindFirst<freeResultTemasCtrl>()!.doOnce);
+        Assert.Equal(timeScale, Clock.TimeScale);
     }
 }
