@@ -1,6 +1,9 @@
 using Rampline.Content.Scenes.Loading;
 using Rampline.Content.Screens.Loading;
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Game.Common.Prefs;
@@ -70,5 +73,32 @@ public sealed class LoadingSceneTests : GameSceneTest
         Assert.IsType<LoadingPicture>(ctrl.backGroundImages[1]);
         Assert.NotNull(ctrl.backGroundImages[1].Resolve(1f));
         Assert.IsAssignableFrom<SpriteSource>(ctrl.backGroundImages[0]);
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1680, 720)]
+    [InlineData(960, 720)]
+    public void The_picture_is_painted_for_the_windows_shape_and_nothing_is_clipped(int width, int height)
+    {
+        Display.Set(width, height);
+        try
+        {
+            PrefKeys.LoadingScreenValue.Value = Target;
+            Load(LoadingScene.Number);
+            Frame();
+            var sprite = LoadingPictures.Dusk.Resolve(1f)!;
+            Assert.Equal(width / (float)height, sprite.Region.Width / sprite.Region.Height, 1);
+            foreach (var name in new[] { "Title", "Tip", "Percent", "BarTrack" })
+            {
+                var rect = SceneObject.Find(name)!.GetComponent<UiRect>()!.PixelRect;
+                Assert.True(rect.X >= 0 && rect.XMax <= width && rect.YMax <= height, $"{name} at {rect}");
+            }
+            UiSnapshot.Save(Path.Combine(Path.GetTempPath(), $"rampline-loading-{width}x{height}.png"), Color.Black);
+        }
+        finally
+        {
+            Display.Set(1280, 720);
+        }
     }
 }
