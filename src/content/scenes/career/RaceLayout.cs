@@ -12,13 +12,18 @@ namespace Rampline.Content.Scenes.Career;
 /// </summary>
 public static partial class RaceLayout
 {
+    /// <summary>The player's slot on a map's grid of eight.</summary>
+    public const int PlayerSlot = 4;
+
     /// <summary>
     /// Everything after the map: <paramref name="field"/> sets out the computer cars on the map's grid,
     /// <paramref name="levelStart"/> puts the blinking "LEVEL n" gantry over the start of a career race.
     /// </summary>
     public static void Around(MapBuild map, bool field, bool levelStart)
     {
-        RaceSceneKit.Cars(map.Start, map.Start2);
+        // With a field the player starts from the grid's own slot, the rest being the computer cars'.
+        var start = field && map.Grid.Count > PlayerSlot ? map.Grid[PlayerSlot] : map.Start;
+        RaceSceneKit.Cars(start, map.Start2);
         SceneObject.Find("cars1p")?.AddComponent<cars1pPosCtrl>();
         if (field)
             Field(map);
