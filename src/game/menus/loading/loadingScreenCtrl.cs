@@ -22,6 +22,7 @@ public sealed class loadingScreenCtrl : Component
     /// <summary>Seconds of game time the fill takes.</summary>
     public float TransitionTime = 5f;
 
+    /// <summary>The full-screen picture.</summary>
     public Image? mainBackgroundImage;
 
     /// <summary>The first and the second background.</summary>
@@ -30,6 +31,7 @@ public sealed class loadingScreenCtrl : Component
     /// <summary>The bar, filled 0 to 1.</summary>
     public Image? loadingBarImage;
 
+    /// <summary>The percentage beside the bar.</summary>
     public Text? loadingStatusText;
 
     /// <summary>The scene to load at the end.</summary>

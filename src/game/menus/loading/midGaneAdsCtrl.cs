@@ -43,6 +43,7 @@ public sealed class midGaneAdsCtrl : Component
         Runtime.Load(PrefKeys.LoadingScreenValue.Value);
     }
 
+    /// <summary>The same as the advert's end; nothing calls it.</summary>
     public void failCallBack() => successCallBack();
 
     protected override void OnDestroy()

@@ -26,6 +26,7 @@ public sealed partial class Minimap : Component
     /// <summary>What one press of a zoom button changes the size by.</summary>
     public const float ZoomStep = 20f;
 
+    /// <summary>The map's camera.</summary>
     public Camera? cam;
 
     /// <summary>The frame round the map and its two zoom buttons, laid over the map's square every frame.</summary>
@@ -41,7 +42,10 @@ public sealed partial class Minimap : Component
     public int minSize = 100,
         maxSize = 300;
 
+    /// <summary>Free driving: the zoom buttons work.</summary>
     public bool isFreeDriving;
+
+    /// <summary>The mode being played, from the preference "mode".</summary>
     public int mode;
 
     protected override void OnCreate()

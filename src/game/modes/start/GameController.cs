@@ -6,6 +6,7 @@ namespace Rampline.Game.Modes.Start;
 /// <summary>Hides the two-player panel "2p" unless two players are racing.</summary>
 public sealed class GameController : Component
 {
+    /// <summary>The two-player panel "2p".</summary>
     public SceneObject? two_pPanel;
 
     protected override void OnEnable()

@@ -9,6 +9,7 @@ namespace Rampline.Game.Modes.Start;
 /// </summary>
 public sealed class MapLevelCtrl : Component
 {
+    /// <summary>The six map variants' holders, in order.</summary>
     public SceneObject? Map1,
         Map2,
         Map3,

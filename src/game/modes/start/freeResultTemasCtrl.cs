@@ -7,6 +7,7 @@ namespace Rampline.Game.Modes.Start;
 /// <summary>A free-driving trigger that, the first time a player car drives in, cuts to the far-away slow-motion camera.</summary>
 public sealed class freeResultTemasCtrl : Component
 {
+    /// <summary>The shot has been fired.</summary>
     public bool doOnce;
 
     /// <summary>Whether this trigger fires the camera at all (scene setting).</summary>

@@ -13,6 +13,7 @@ public sealed class startAdsCtrl : Component
     /// <summary>Bound to the start button; no advert is shown first.</summary>
     public void callAdsFonk() => successCallBack();
 
+    /// <summary>After the advert, whatever its result.</summary>
     public void successCallBack() => Open();
 
     public void failCallBack() => Open();

@@ -26,9 +26,11 @@ public sealed partial class startAnimCtrl : Component
     /// <summary>The intro's own camera, switched off at the release.</summary>
     public SceneObject? animCam;
 
+    /// <summary>The race interface "Canvas1" and the start texts "startCanvas".</summary>
     public SceneObject? canvas1,
         goCanvas;
 
+    /// <summary>The player cars (tagged "Player"), and the wheels of the first and the second.</summary>
     public List<SceneObject> players = [];
     public List<Wheel> wheels1p = [],
         wheels2p = [];
@@ -37,6 +39,7 @@ public sealed partial class startAnimCtrl : Component
     public float WhellInitSupansiyonDistance_one,
         WhellInitSupansiyonDistance_two;
 
+    /// <summary>The end of the film has been seen.</summary>
     public bool doOnce;
 
     /// <summary>Frame-times between the end of the film and the release.</summary>

@@ -17,6 +17,7 @@ public sealed class startPointCtrl : Component
     /// <summary>Frame-times the blinking lasts.</summary>
     public float time_ = 500f;
 
+    /// <summary>The text's scale when the blinking began.</summary>
     public float startScale_x,
         startScale_y,
         startScale_z;
