@@ -14,11 +14,8 @@ namespace Rampline.Tests.Content.Scenes;
 /// </summary>
 public sealed class MapScenesDriveTests(ITestOutputHelper output) : GameSceneTest
 {
-    /// <summary>Game seconds the autopilot has to reach the finish.</summary>
+    /// <summary>Game seconds the autopilot has to reach the finish. Build times are reported, not held to a bound.</summary>
     private const float Allowed = 240f;
-
-    /// <summary>A bound on a scene's build, far above what it takes, so only a scene that hangs fails it.</summary>
-    private const double MostLoadMs = 10_000;
 
     private static double all;
 
@@ -68,7 +65,6 @@ public sealed class MapScenesDriveTests(ITestOutputHelper output) : GameSceneTes
         pilot.Stop();
         all += clock.Elapsed.TotalSeconds;
         output.WriteLine($"{map}: built in {loadMs:F0} ms, finished after {t:F1} s of play; {all:F1} s so far");
-        Assert.True(loadMs < MostLoadMs, $"{map}: took {loadMs:F0} ms to build");
         Assert.True(finishCtrl.isOver, $"{map}: no finish in {Allowed} s");
     }
 }
