@@ -98,7 +98,7 @@ internal static class PictureKit
             Shader = SKShader.CreateRadialGradient(
                 new SKPoint(w / 2f, h * 0.45f),
                 MathF.Max(w, h) * 0.75f,
-                [SKColors.Transparent, C("#05070D", 120)],
+                [C("#05070D", 0), C("#05070D", 120)],
                 [0.6f, 1f],
                 SKShaderTileMode.Clamp
             ),
