@@ -46,7 +46,10 @@ public static class ResultPayout
         Write(texts.DailyXp, Whole(daily) + "(+" + Whole(points) + ")");
         OnlineBoard.PostDailyXp(daily);
         if (texts.Avatar is { } avatar && AvatarPictures.Of(PrefKeys.AvatarIndex.Value) is { } picture)
+        {
             avatar.Sprite = picture;
+            avatar.Color = Engine.Maths.Color.White;
+        }
         Write(texts.PlayerName, PrefKeys.NickName.Value);
         var total = PrefKeys.LevelPoints.Value + points;
         var level = PlayerLevel.Of(total);

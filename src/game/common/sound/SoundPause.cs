@@ -9,6 +9,16 @@ namespace Rampline.Game.Common.Sound;
 /// </summary>
 public static class SoundPause
 {
+    /// <summary>
+    /// The setting as a race scene starts: with sound on the listener is unpaused at full volume; with it off the
+    /// listener is silent.
+    /// </summary>
+    public static void ApplySetting()
+    {
+        AudioListener.Pause = false;
+        AudioListener.Volume = PrefKeys.SoundOn ? 1f : 0f;
+    }
+
     public static void Pause()
     {
         if (!PrefKeys.SoundOn)

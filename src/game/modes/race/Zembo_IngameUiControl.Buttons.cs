@@ -20,14 +20,14 @@ public sealed partial class Zembo_IngameUiControl
         {
             case "Pause":
                 ShowHelpPage(PauseHelpPage());
-                Dravik_Canvas?.SetActive(false);
+                DrivingDisplays(false);
                 Clock.TimeScale = 0f;
                 Resumemenuparent?.SetActive(true);
                 Click();
                 MenuMusic.muteSounds?.Invoke();
                 break;
             case "Resume":
-                Dravik_Canvas?.SetActive(true);
+                DrivingDisplays(true);
                 Resumemenuparent?.SetActive(false);
                 Click();
                 MenuMusic.resetListner?.Invoke();

@@ -35,6 +35,7 @@ public sealed partial class Zembo_IngameUiControl
             if (!label.IsDestroyed)
                 label.Enabled = true;
         levelDecayTime = 0f;
+        ClearStartLater();
     }
 
     /// <summary>Plays the race-start sound until the race is over; stops it then.</summary>

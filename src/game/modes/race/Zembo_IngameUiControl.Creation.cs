@@ -3,8 +3,10 @@ using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Services;
+using Rampline.Game.Common.Sound;
 using Rampline.Game.Driving.Air.Hooks;
 using Rampline.Game.Driving.Car;
+using Rampline.Game.Driving.Dashboard;
 using Rampline.Game.Driving.Hooks;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Driving.Touch;
@@ -126,6 +128,10 @@ public sealed partial class Zembo_IngameUiControl
         }
         decayTimeText = SceneObject.Find("lapTimeText_inGame")?.GetComponent<Text>() ?? decayTimeText;
         gamePlayPanel?.SetActive(false);
+        // The bootstrap leaves the listener paused; a race that starts here is heard only as the setting says.
+        if (scene is < 8 or > 10)
+            SoundPause.ApplySetting();
+        dashboards = [.. Runtime.FindAll<Dravik_UIDashboardDisplay>().Select(d => d.Object)];
         if (scene == 7)
             StartFreeRide();
         else if (scene is >= 8 and <= 10)

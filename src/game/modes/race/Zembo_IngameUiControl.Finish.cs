@@ -21,7 +21,8 @@ public sealed partial class Zembo_IngameUiControl
     {
         if (doOnce)
             return;
-        Dravik_Canvas?.SetActive(false);
+        DrivingDisplays(false);
+        gamePlayPanel?.SetActive(false);
         doOnce = true;
         var counter = PrefKeys.NextLevel[mode];
         currentLevel = counter.Value + 1;
@@ -53,6 +54,11 @@ public sealed partial class Zembo_IngameUiControl
         gamefinishmenuparent?.SetActive(true);
         if (mode == 3)
             RacingResult();
+        else
+        {
+            Format(levelDecayTime);
+            Write(lapTimeText, FormattedClock + " SEC");
+        }
         calculateTotalValues();
     }
 

@@ -25,6 +25,8 @@ public sealed partial class Zembo_IngameUiControl
     {
         finishCtrl.isOver = true;
         finishCarSoundControl();
+        gamePlayPanel?.SetActive(false);
+        DrivingDisplays(false);
         Invoke(() => failedMenu?.SetActive(true), FailedMenuFrames * Clock.FrameDelta);
     }
 
