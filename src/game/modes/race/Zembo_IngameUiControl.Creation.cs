@@ -149,6 +149,7 @@ public sealed partial class Zembo_IngameUiControl
         Write(levelInfo, "");
         isFreeRide = true;
         lapTimeCounter = FreeRideSeconds;
+        Format(lapTimeCounter);
         racingModePanel?.SetActive(false);
         gamePlayPanel?.SetActive(true);
         infoPanel?.SetActive(false);

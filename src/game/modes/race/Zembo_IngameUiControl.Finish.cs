@@ -23,6 +23,7 @@ public sealed partial class Zembo_IngameUiControl
             return;
         DrivingDisplays(false);
         gamePlayPanel?.SetActive(false);
+        racingModePanel?.SetActive(false);
         doOnce = true;
         var counter = PrefKeys.NextLevel[mode];
         currentLevel = counter.Value + 1;
@@ -31,10 +32,11 @@ public sealed partial class Zembo_IngameUiControl
         lastMapCtrl?.setTitle();
         if (multi)
         {
-            gamefinishmenuparent?.SetActive(true);
+            // The career result wakes, and pays, when it first shows: it must be put away before the menu opens.
             normalMapPanel?.SetActive(false);
             lastMapPanel?.SetActive(false);
             VersusModePanel?.SetActive(true);
+            gamefinishmenuparent?.SetActive(true);
             if (number is "1" or "2")
                 Write(VersusModeInfoTitleText, "PLAYER " + number + " WON");
             return;

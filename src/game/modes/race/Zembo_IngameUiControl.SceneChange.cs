@@ -26,6 +26,7 @@ public sealed partial class Zembo_IngameUiControl
         finishCtrl.isOver = true;
         finishCarSoundControl();
         gamePlayPanel?.SetActive(false);
+        racingModePanel?.SetActive(false);
         DrivingDisplays(false);
         Invoke(() => failedMenu?.SetActive(true), FailedMenuFrames * Clock.FrameDelta);
     }

@@ -11,14 +11,14 @@ internal static class FailedMenuView
         new UiNode("failed").Holding(
             InterfaceParts.Dim(),
             Kit.Panel(
-                Place.Center(560, 220, 0, -40),
+                Place.Center(560, 180, 0, -40),
                 Kit.Heading("FAILED", 48)
-                    .At(Place.TopStrip(60, 40, 32, 32))
+                    .At(Place.TopStrip(60, 32, 32, 32))
                     .Then(o => o.GetComponent<Engine.Ui.Lettering.Text>()!.Alignment = Alignment.Center),
-                Kit.Caption("Not this time. Try the level again.", Alignment.Center).At(Place.TopStrip(24, 116, 32, 32))
+                Kit.Caption("Not this time. Try the level again.", Alignment.Center).At(Place.TopStrip(24, 106, 32, 32))
             ),
             Kit.Row(
-                    Place.Center(560, 76, 0, 130),
+                    Place.Center(560, 76, 0, 100),
                     16,
                     Alignment.Center,
                     Kit.GhostButton("HOME", Press("Home")).Sized(170, 52),

@@ -3,6 +3,8 @@ using Rampline.Engine.Audio;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Common.Prefs;
+using Rampline.Game.Common.Progress;
 using Rampline.Game.Modes.Results;
 using static Rampline.Content.Screens.Race.Interface.InterfaceBinding;
 
@@ -14,14 +16,14 @@ namespace Rampline.Content.Screens.Race.Interface;
 /// </summary>
 internal static class FinishMenuView
 {
-    public static UiNode Build() =>
+    public static UiNode Build(int mode) =>
         new UiNode("finish")
             .With<AudioSource>(a =>
                 (a.Clip, a.Loop, a.Volume, a.PlayOnEnable) = (GameSounds.ResultMusic, true, 0.5f, true)
             )
             .With<lastMapCtrl>()
             .With<hpresultcanvasCTRL>()
-            .Holding(InterfaceParts.Dim(), Totals(), ResultPanelView.Build(), Versus(), LastMap())
+            .Holding(InterfaceParts.Dim(), Totals(), ResultPanelView.Build(mode), Versus(), LastMap())
             .Bind((ui, o) => ui.lastMapCtrl = o.GetComponent<lastMapCtrl>());
 
     /// <summary>The coins, gems and stars held, top right.</summary>
@@ -30,9 +32,9 @@ internal static class FinishMenuView
                 Place.TopRight(24, 18, 420, 40),
                 12,
                 Alignment.Right,
-                Kit.Pill(Icon.Coin, "0").Named("Coins"),
-                Kit.Pill(Icon.Gem, "0").Named("Gems"),
-                Kit.Pill(Icon.Star, "0").Named("Stars")
+                Kit.Pill(Icon.Coin, Count(PrefKeys.Money.Value)).Named("Coins"),
+                Kit.Pill(Icon.Gem, Count(PrefKeys.KeysCount.Value)).Named("Gems"),
+                Kit.Pill(Icon.Star, Count(StarTotal.Count())).Named("Stars")
             )
             .Named("Totals")
             .Bind(
@@ -44,24 +46,26 @@ internal static class FinishMenuView
                 }
             );
 
+    private static string Count(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Split screen's result: who won, and on to the next map.</summary>
     private static UiNode Versus() =>
         new UiNode("VersusModePanel")
             .Holding(
                 Kit.Panel(
-                    Place.Center(620, 240, 0, -40),
-                    Kit.Title("PLAYER 1 WON", Alignment.Center).At(Place.TopStrip(44, 48, 32, 32)).Named("VersusTitle"),
+                    Place.Center(620, 200, 0, -40),
+                    Kit.Title("PLAYER 1 WON", Alignment.Center).At(Place.TopStrip(44, 36, 32, 32)).Named("VersusTitle"),
                     Kit.Caption("Both cars start again on the next map.", Alignment.Center)
-                        .At(Place.TopStrip(24, 110, 32, 32)),
+                        .At(Place.TopStrip(24, 96, 32, 32)),
                     Kit.Row(
-                        Place.BottomStrip(22, 28, 32, 32),
+                        Place.BottomStrip(22, 24, 32, 32),
                         8,
                         Alignment.Center,
-                        InterfaceParts.Key("SPACE", "NEXT MAP")
+                        InterfaceParts.Key("SPACE", "PLAY AGAIN")
                     )
                 ),
                 Kit.Row(
-                        Place.Center(620, 76, 0, 150),
+                        Place.Center(620, 76, 0, 110),
                         16,
                         Alignment.Right,
                         Kit.GhostButton("HOME", Press("Home")).Sized(170, 52),
@@ -76,22 +80,24 @@ internal static class FinishMenuView
                     ui.VersusModePanel = o;
                     ui.VersusModeInfoTitleText = InterfaceParts.TextAt(o, "Panel/VersusTitle");
                 }
-            );
+            )
+            .Hidden();
 
     /// <summary>Every level or map is done.</summary>
     private static UiNode LastMap() =>
         new UiNode("lastMapPanel")
             .Holding(
                 Kit.Panel(
-                    Place.Center(620, 240, 0, -40),
-                    Kit.Title("ALL DONE!", Alignment.Center).At(Place.TopStrip(44, 48, 32, 32)).Named("LastTitle"),
+                    Place.Center(620, 200, 0, -40),
+                    Kit.Title("ALL DONE!", Alignment.Center).At(Place.TopStrip(44, 36, 32, 32)).Named("LastTitle"),
                     Kit.Caption("You have played every level here. Try another mode from the menu.", Alignment.Center)
-                        .At(Place.TopStrip(24, 110, 24, 24))
+                        .At(Place.TopStrip(24, 96, 24, 24))
                 ),
                 Kit.ActionButton("MENU", Press("Home"))
-                    .At(Place.Center(230, 68, 0, 150))
+                    .At(Place.Center(230, 68, 0, 110))
                     .Named("LastMapHome")
                     .With<lastmapButtonCtrl>()
             )
-            .Bind((ui, o) => ui.lastMapPanel = o);
+            .Bind((ui, o) => ui.lastMapPanel = o)
+            .Hidden();
 }

@@ -19,7 +19,7 @@ internal static class FreeRideRewardView
         return new UiNode("rewardTimeCanvas")
             .Holding(
                 Kit.Panel(
-                    Place.Center(460, 470, 0, -10),
+                    Place.Center(460, 440, 0, -10),
                     Kit.Title("DRIVE BONUS", Alignment.Center).At(Place.TopStrip(40, 20, 32, 32)),
                     Kit.Column(
                             Place.TopLeft(32, 76, RowsWidth, 180),

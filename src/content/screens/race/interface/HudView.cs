@@ -38,36 +38,36 @@ internal static class HudView
                             InterfaceParts.Key("ESC", "PAUSE")
                         )
                         .Named("Keys"),
-                    touch ? Gears() : null
-                ),
-                InterfaceParts
-                    .Badge("DriftPopup", "driftTimeText", t.Action, Color.White, Place.TopRight(40, 250, 220, 42))
-                    .Bind(
-                        (ui, o) =>
-                        {
-                            ui.driftTımeBaseImage = o;
-                            ui.driftTimeText = InterfaceParts.TextAt(o, "driftTimeText");
-                        }
-                    ),
-                InterfaceParts
-                    .Badge("AirPopup", "airTimeText", t.Cyan, t.Ink, Place.TopRight(56, 300, 190, 38))
-                    .Bind(
-                        (ui, o) =>
-                        {
-                            ui.airTımeBaseImage = o;
-                            ui.airTimeText = InterfaceParts.TextAt(o, "airTimeText");
-                        }
-                    ),
-                InterfaceParts
-                    .Badge("DamagePopup", "DAMAGEText", t.Bad, Color.White, Place.TopRight(40, 346, 220, 38))
-                    .Bind(
-                        (ui, o) =>
-                        {
-                            ui.DAMAGEBaseImage = o;
-                            ui.DAMAGEText = InterfaceParts.TextAt(o, "DAMAGEText");
-                            o.SetActive(false);
-                        }
-                    )
+                    touch ? Gears() : null,
+                    InterfaceParts
+                        .Badge("DriftPopup", "driftTimeText", t.Action, Color.White, Place.TopRight(40, 250, 220, 42))
+                        .Bind(
+                            (ui, o) =>
+                            {
+                                ui.driftTımeBaseImage = o;
+                                ui.driftTimeText = InterfaceParts.TextAt(o, "driftTimeText");
+                            }
+                        ),
+                    InterfaceParts
+                        .Badge("AirPopup", "airTimeText", t.Cyan, t.Ink, Place.TopRight(56, 300, 190, 38))
+                        .Bind(
+                            (ui, o) =>
+                            {
+                                ui.airTımeBaseImage = o;
+                                ui.airTimeText = InterfaceParts.TextAt(o, "airTimeText");
+                            }
+                        ),
+                    InterfaceParts
+                        .Badge("DamagePopup", "DAMAGEText", t.Bad, Color.White, Place.TopRight(40, 346, 220, 38))
+                        .Bind(
+                            (ui, o) =>
+                            {
+                                ui.DAMAGEBaseImage = o;
+                                ui.DAMAGEText = InterfaceParts.TextAt(o, "DAMAGEText");
+                                o.SetActive(false);
+                            }
+                        )
+                )
             );
     }
 

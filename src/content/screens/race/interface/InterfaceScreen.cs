@@ -26,7 +26,7 @@ public static class InterfaceScreen
                 HudView.Build(touch),
                 FreeRideRewardView.Build(),
                 PauseMenuView.Build(),
-                FinishMenuView.Build(),
+                FinishMenuView.Build(mode),
                 FailedMenuView.Build()
             )
             .Named("Canvas1")

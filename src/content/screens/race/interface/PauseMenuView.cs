@@ -19,7 +19,7 @@ internal static class PauseMenuView
             .Holding(
                 InterfaceParts.Dim(),
                 Kit.Panel(
-                        Place.Center(640, 400, 0, -30),
+                        Place.Center(640, 340, 0, -30),
                         Kit.Heading("PAUSED", 40).At(Place.TopLeft(32, 22, 300, 50)),
                         Kit.Row(
                             Place.TopRight(32, 36, 200, 22),

@@ -14,24 +14,25 @@ namespace Rampline.Content.Screens.Race.Interface;
 internal static class ResultPanelView
 {
     private const float Width = 880;
-    private const float Height = 500;
     private const float RowsWidth = 420;
 
-    public static UiNode Build()
+    /// <param name="mode">The career mode: Racing has three rows more.</param>
+    public static UiNode Build(int mode)
     {
         var t = Kit.Theme;
+        var height = mode == 3 ? 450f : 382f;
         return new UiNode("normalMapPanel")
             .With<resultPanelCtrl>()
             .With<resultPanelBannerCtrl>()
             .Holding(
                 Kit.Panel(
-                        Place.Top(78, Width, Height),
+                        Place.Top(84, Width, height),
                         Kit.Title("LEVEL 1 COMPLETED", Alignment.Center)
                             .At(Place.TopStrip(40, 20, 32, 32))
                             .Named("title"),
                         Stars(),
                         new UiNode("racingModeResultPanels")
-                            .At(Place.TopLeft(32, 132, RowsWidth, Height - 150))
+                            .At(Place.TopLeft(32, 132, RowsWidth, height - 150))
                             .Holding(
                                 InterfaceParts
                                     .Row("TIME", "lapTimeText", RowsWidth)
@@ -60,7 +61,7 @@ internal static class ResultPanelView
                                     .Named("timeMode")
                             ),
                         new UiNode("timeModeResultPanel")
-                            .At(Place.TopRight(32, 132, 360, Height - 150))
+                            .At(Place.TopRight(32, 132, 360, height - 150))
                             .Holding(
                                 PlayerCardView.Build(Place.TopLeft(0, 0, 360, 118)),
                                 Kit.Row(
@@ -74,23 +75,12 @@ internal static class ResultPanelView
                                             .Named("collectCoinText")
                                     )
                                     .Named("Collected"),
-                                Kit.Row(
-                                        Place.TopLeft(0, 164, 360, 24),
-                                        8,
-                                        Alignment.Left,
-                                        Kit.SmallCaps("COINS").At(Place.Sized(10, 22)).FitWidth(),
-                                        Kit.Label("0", 15, FontWeight.Bold, t.TextColor)
-                                            .At(Place.Sized(10, 22))
-                                            .FitWidth()
-                                            .Named("totalCoinText")
-                                    )
-                                    .Named("Balance"),
-                                AdvertButton.Build(Place.TopLeft(40, 218, 280, 70), 280)
+                                AdvertButton.Build(Place.TopLeft(40, 196, 280, 70), 280)
                             )
                     )
                     .Named("ResultPanel"),
                 Kit.Row(
-                        Place.Bottom(28, Width, 76),
+                        Place.Top(84 + height + 20, Width, 76),
                         16,
                         Alignment.Right,
                         Kit.GhostButton("HOME", Press("Home")).Sized(170, 52),
@@ -99,7 +89,8 @@ internal static class ResultPanelView
                     )
                     .Named("Buttons")
             )
-            .Bind(Wire);
+            .Bind(Wire)
+            .Hidden();
     }
 
     /// <summary>The total, bigger and in gold, at the foot of the rows.</summary>
@@ -157,7 +148,6 @@ internal static class ResultPanelView
         result.star3 = panel.Find("Stars/star3")?.Object;
         result.timeCoinTxt = T(rows + "timeMode/timeCoinTxtRow/timeCoinTxt");
         result.collectCoinText = T("timeModeResultPanel/Collected/collectCoinText");
-        result.totalCoinText = T("timeModeResultPanel/Balance/totalCoinText");
         if (o.GetComponentInParent<lastMapCtrl>() is { } titles)
             titles.title = T("title");
     }

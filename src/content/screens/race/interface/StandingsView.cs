@@ -18,11 +18,11 @@ internal static class StandingsView
             rows.Add(Row(i));
         return Kit.Panel(
                 Place.TopLeft(16, 16, 200, 72 + Rows * 20 + 12),
-                Kit.Label("-", 44, FontWeight.Bold, t.TextColor, Alignment.Left, italic: true)
-                    .At(Place.TopLeft(16, 8, 64, 56))
+                Kit.Label("-", 44, FontWeight.Bold, t.TextColor, Alignment.Right, italic: true)
+                    .At(Place.TopLeft(8, 8, 56, 56))
                     .Named("posText"),
                 Kit.Label("/ " + Rows.ToString(CultureInfo.InvariantCulture), 20, FontWeight.SemiBold, t.Muted)
-                    .At(Place.TopLeft(82, 28, 60, 28))
+                    .At(Place.TopLeft(70, 28, 60, 28))
                     .Named("Of"),
                 rows
             )
