@@ -15,11 +15,11 @@ internal static class InterfaceParts
     /// <summary>A result line: small capitals on the left, the value on the right, a hairline under it.</summary>
     public static UiNode Row(string label, string valueName, float width, Color? valueColor = null, float size = 17) =>
         new UiNode(valueName + "Row")
-            .At(Place.Sized(width, 30))
+            .At(Place.Sized(width, MathF.Max(30, size * 1.5f)))
             .Holding(
                 Kit.SmallCaps(label).At(Place.Left(0, width * 0.55f, 20)).Named("Caption"),
                 Kit.Label("", size, FontWeight.Bold, valueColor ?? Kit.Theme.TextColor, Alignment.Right)
-                    .At(Place.Right(0, width * 0.45f, 26))
+                    .At(Place.Right(0, width * 0.45f, MathF.Max(26, size * 1.45f)))
                     .Named(valueName),
                 Kit.Fill(Kit.Theme.Edge.WithAlpha(0.7f)).At(Place.BottomStrip(1)).Named("Rule")
             );
