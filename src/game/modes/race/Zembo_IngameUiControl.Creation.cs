@@ -72,7 +72,8 @@ public sealed partial class Zembo_IngameUiControl
         {
             infoPanel?.SetActive(false);
             gamePlayPanel?.SetActive(true);
-            if (Dravik_CinematicCamera is { } cinematic)
+            // The rig registers itself when it starts; until then the class keeps the one that started last.
+            if ((Dravik_CinematicCamera ?? Driving.Cameras.Dravik_CinematicCamera.Current) is { } cinematic)
                 cinematic.Enabled = false;
         };
     }

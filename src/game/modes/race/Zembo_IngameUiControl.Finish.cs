@@ -1,4 +1,5 @@
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Lettering;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Progress;
 using Rampline.Game.Driving.Air;
@@ -128,21 +129,18 @@ public sealed partial class Zembo_IngameUiControl
     public RoundPoints Round => new(airControl.airTime, driftPoint, totalDamage);
 
     private ResultTexts RaceTexts =>
-        new()
-        {
-            Air = RaceMode_airPointText,
-            Drift = RaceMode_driftPointText,
-            Damage = RaceMode_damagePointText,
-            Total = RaceMode_totalPointText,
-        };
+        PointTexts(RaceMode_airPointText, RaceMode_driftPointText, RaceMode_damagePointText, RaceMode_totalPointText);
 
     private ResultTexts TimeTexts =>
+        PointTexts(TimeMode_airPointText, TimeMode_driftPointText, TimeMode_damagePointText, TimeMode_totalPointText);
+
+    private static ResultTexts PointTexts(Text? air, Text? drift, Text? damage, Text? total) =>
         new()
         {
-            Air = TimeMode_airPointText,
-            Drift = TimeMode_driftPointText,
-            Damage = TimeMode_damagePointText,
-            Total = TimeMode_totalPointText,
+            Air = air,
+            Drift = drift,
+            Damage = damage,
+            Total = total,
         };
 
     private ResultTexts CardTexts =>

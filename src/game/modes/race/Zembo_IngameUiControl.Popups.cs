@@ -4,17 +4,12 @@ using System.Numerics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
+using Rampline.Game.Driving.Air;
 
 namespace Rampline.Game.Modes.Race;
 
 public sealed partial class Zembo_IngameUiControl
 {
-    /// <summary>Seconds the drift pop-up shakes.</summary>
-    public const float ShakeSeconds = 3f;
-
-    /// <summary>Canvas units of the shake.</summary>
-    public const float ShakeReach = 5f;
-
     /// <summary>Seconds the damage pop-up stays after the last hit.</summary>
     public const float DamageShowSeconds = 2f;
 
@@ -74,16 +69,17 @@ public sealed partial class Zembo_IngameUiControl
         DAMAGEBaseImage?.SetActive(false);
     }
 
-    /// <summary>Jiggles the badge about its anchored place for three seconds, then puts it back.</summary>
+    /// <summary>Jiggles the badge about its anchored place as the air pop-up shakes, then puts it back.</summary>
     private IEnumerator Shake(Transform badge)
     {
         if (badge.Object.GetComponent<UiRect>() is not { } rect)
             yield break;
         driftShake = true;
         var rest = rect.Position;
-        for (var t = 0f; t < ShakeSeconds; t += Clock.FrameDelta)
+        for (var t = 0f; t < airControl.ShakeSeconds; t += Clock.FrameDelta)
         {
-            rect.Position = rest + new Vector2(Chance.Looks.Range(-1f, 1f), Chance.Looks.Range(-1f, 1f)) * ShakeReach;
+            rect.Position =
+                rest + new Vector2(Chance.Looks.Range(-1f, 1f), Chance.Looks.Range(-1f, 1f)) * airControl.ShakeReach;
             yield return null;
         }
         rect.Position = rest;
