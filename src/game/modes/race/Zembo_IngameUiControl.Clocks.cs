@@ -41,14 +41,23 @@ public sealed partial class Zembo_IngameUiControl
     /// <summary>The police-man canvas's time-over end of a wave (its <c>Die</c> with 1); set by that mode.</summary>
     public Action? PoliceTimeOver;
 
+    /// <summary>The whole seconds last formatted, so that the parts are made again only when they change.</summary>
+    private int formattedSeconds = -1;
+
     /// <summary>Splits a clock value into its two-digit minutes and seconds.</summary>
     public void Format(float value)
     {
+        var whole = (int)MathF.Floor(MathF.Max(0f, value));
+        if (whole == formattedSeconds)
+            return;
+        formattedSeconds = whole;
         var text = ClockText.Of(value);
         (minutes, seconds) = (text.Minutes, text.Seconds);
+        FormattedClock = minutes + ":" + seconds;
     }
 
-    private string FormattedClock => minutes + ":" + seconds;
+    /// <summary>The clock as its labels show it, "{0}:{1}".</summary>
+    private string FormattedClock { get; set; } = "00:00";
 
     private static void Fade(List<Engine.Audio.AudioSource> sources)
     {

@@ -10,6 +10,9 @@ namespace Rampline.Game.Modes.Race;
 
 public sealed partial class Zembo_IngameUiControl
 {
+    /// <summary>The drift points the pop-up shows.</summary>
+    private int shownDrift = -1;
+
     /// <summary>The labels, every 0.2 s: the tap-to-continue overlay, the advert cooldown, the clocks and the drift.</summary>
     public void similerUpdate()
     {
@@ -43,7 +46,12 @@ public sealed partial class Zembo_IngameUiControl
         }
         if (finishCtrl.isOver)
             return;
-        Write(driftTimeText, "+" + ((int)MathF.Round(driftPoint)).ToString(CultureInfo.InvariantCulture) + " DRIFT");
+        var drift = (int)MathF.Round(driftPoint);
+        if (drift != shownDrift || driftTimeText?.Value.Length == 0)
+        {
+            shownDrift = drift;
+            Write(driftTimeText, "+" + drift.ToString(CultureInfo.InvariantCulture) + " DRIFT");
+        }
         if (!multi && !doOnce && !isFreeRide)
             Write(decayTimeText, FormattedClock);
     }
