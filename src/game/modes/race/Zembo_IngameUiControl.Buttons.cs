@@ -126,12 +126,16 @@ public sealed partial class Zembo_IngameUiControl
     /// <summary>Opens the online profile on its first set of panels.</summary>
     public void LeaderboardBtn() => OnlineBoard.OpenProfile(0);
 
+    /// <summary>Bound to an older sound button; does nothing.</summary>
     public void startSoundButtonSetting() { }
 
+    /// <summary>Bound to an older sound button; does nothing.</summary>
     public void executeSoundSetting() { }
 
+    /// <summary>Bound to an older sound button; does nothing.</summary>
     public void soundBtn() { }
 
+    /// <summary>Bound to an older advert button; does nothing.</summary>
     public void ADS_FONK() { }
 
     /// <summary>The help page of the mode being played: the five career modes, then the special modes.</summary>

@@ -102,10 +102,13 @@ public sealed partial class Zembo_IngameUiControl
         Clock.TimeScale = 1f;
     }
 
+    /// <summary>Sound back after a refused free-driving advert; time runs again.</summary>
     public void failCallBackForFreeDriving() => successCallBackForFreeDriving();
 
+    /// <summary>Sound back after an advert.</summary>
     public void successCallBack() => SoundPause.Resume();
 
+    /// <summary>Sound back after a refused advert, and the tap-to-continue overlay goes.</summary>
     public void failCallBack()
     {
         SoundPause.Resume();

@@ -121,8 +121,10 @@ public sealed partial class Zembo_IngameUiControl
         ResultPayout.Totals(CardTexts);
     }
 
+    /// <summary>The gems held.</summary>
     public static int getTotalKeysInfo() => PrefKeys.KeysCount.Value;
 
+    /// <summary>Every star earned.</summary>
     public static int getTotalStartInfo() => StarTotal.Count();
 
     /// <summary>This round's air, drift and damage.</summary>

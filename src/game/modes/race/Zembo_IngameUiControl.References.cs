@@ -21,14 +21,22 @@ public sealed partial class Zembo_IngameUiControl
 
     /// <summary>The information panel shown before a career race.</summary>
     public SceneObject? infoPanel;
+
+    /// <summary>The information panel's "LEVEL n".</summary>
     public Text? infoPanellevelInfo;
+
+    /// <summary>The information panel's mode name.</summary>
     public Text? infoPaneGameModeText;
+
+    /// <summary>The places that pass in Racing: "3 rd", "2 nd", "1 st".</summary>
     public Text? infoPanelStartRequareText1,
         infoPanelStartRequareText2,
         infoPanelStartRequareText3;
 
     /// <summary>The level label "levelInfo".</summary>
     public Text? levelInfo;
+
+    /// <summary>The background of the level label.</summary>
     public SceneObject? levenInfoBGImage;
 
     /// <summary>The in-race panel of clocks, buttons and pop-ups.</summary>
@@ -42,6 +50,8 @@ public sealed partial class Zembo_IngameUiControl
 
     /// <summary>The touch-control canvas.</summary>
     public SceneObject? Dravik_Canvas;
+
+    /// <summary>The cinematic camera rig, which registers itself here.</summary>
     public Dravik_CinematicCamera? Dravik_CinematicCamera;
 
     /// <summary>The elapsed clock "lapTimeText_inGame".</summary>
@@ -58,11 +68,17 @@ public sealed partial class Zembo_IngameUiControl
 
     /// <summary>The countdown's tick and start sounds.</summary>
     public AudioSource?[] geriSayimSource = new AudioSource?[2];
+
+    /// <summary>The tap-to-continue overlay.</summary>
     public SceneObject? clickToContinuePanel;
+
+    /// <summary>The turbo panel.</summary>
     public SceneObject? turboPanel;
 
     /// <summary>The free-driving reward panel and its texts.</summary>
     public SceneObject? rewardTimeCanvas;
+
+    /// <summary>The free-driving reward's texts.</summary>
     public Text? timePointText,
         airPointText,
         driftPointText,
@@ -71,6 +87,8 @@ public sealed partial class Zembo_IngameUiControl
         totalMoneyText_rewardTime,
         totalKeyText_rewardTime,
         totalStarText_rewardTime;
+
+    /// <summary>The free-driving reward's countdown images.</summary>
     public Image?[] rewardedTımeCounterImages = [];
 
     /// <summary>The drift pop-up.</summary>
@@ -92,9 +110,17 @@ public sealed partial class Zembo_IngameUiControl
     /// <summary>The doubled-reward advert buttons and their cooldown texts.</summary>
     public Button?[] adsButtons = [];
     public Text?[] tewardeTimeCounterText = [];
+
+    /// <summary>The hot-pursuit result's advert button, registered by that mode.</summary>
     public Button? hotPursuitResultSceenReawrdedAdsButton;
+
+    /// <summary>Its cooldown text.</summary>
     public Text? hotPursuitResultSceenReawrdedAdsTimeCounterText;
+
+    /// <summary>The arena or police-man result's advert button, registered by that mode.</summary>
     public Button? crashDerbyResultSceenReawrdedAdsButton;
+
+    /// <summary>Its cooldown text.</summary>
     public Text? crashDerbyResultSceenReawrdedAdsTimeCounterText;
 
     /// <summary>The pursuit display of free driving and its start button.</summary>
@@ -104,6 +130,7 @@ public sealed partial class Zembo_IngameUiControl
     /// <summary>The links panel of the web edition.</summary>
     public SceneObject? newGameCanvas;
 
+    /// <summary>The next-race button and the result's versus, last-map and career panels.</summary>
     public SceneObject? NextRaceBtn,
         VersusModePanel,
         lastMapPanel,
@@ -111,27 +138,39 @@ public sealed partial class Zembo_IngameUiControl
 
     /// <summary>Player 1 and player 2 texts of the versus panel's title.</summary>
     public Text? VersusModeInfoTitleText;
+
+    /// <summary>The result's rows and its player card.</summary>
     public SceneObject? racingModeResultPanels,
         timeModeResultPanel;
 
     /// <summary>The race-mode and time-mode parts of the result panel.</summary>
     public SceneObject? raceMode,
         timeMode;
+
+    /// <summary>The finish menu's titles and achievements.</summary>
     public Results.lastMapCtrl? lastMapCtrl;
 
     /// <summary>The place, or "FAILED".</summary>
     public Text? aligmentText;
+
+    /// <summary>The race time, the scene's best time and the award.</summary>
     public Text? lapTimeText,
         bestLapTimeText,
         AwardText;
+
+    /// <summary>Racing's air, drift, damage and total texts.</summary>
     public Text? RaceMode_airPointText,
         RaceMode_driftPointText,
         RaceMode_damagePointText,
         RaceMode_totalPointText;
+
+    /// <summary>The time modes' air, drift, damage and total texts.</summary>
     public Text? TimeMode_airPointText,
         TimeMode_driftPointText,
         TimeMode_damagePointText,
         TimeMode_totalPointText;
+
+    /// <summary>The coins, gems and stars held.</summary>
     public Text? totalMoneyText,
         totalKeyText,
         totalStarText;
@@ -140,9 +179,17 @@ public sealed partial class Zembo_IngameUiControl
     public Text? text_currentLevel,
         text_nextLevel,
         text_creaseTotalPointText;
+
+    /// <summary>The level bar.</summary>
     public Image? image_levelStatusBar;
+
+    /// <summary>The daily experience and this result's part of it.</summary>
     public Text? daiyXpText;
+
+    /// <summary>The player's name on the card.</summary>
     public Text? playerNameTxt;
+
+    /// <summary>The doubled reward's paid and refused stings.</summary>
     public AudioSource? succesRewardedAdsSound,
         failRewardedAdsSound;
 }

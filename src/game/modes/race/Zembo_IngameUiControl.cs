@@ -30,11 +30,17 @@ public sealed partial class Zembo_IngameUiControl : Component, IAirBadge, IRewar
 
     /// <summary>The career mode played (1 to 5); 0 in free driving, versus and the special modes.</summary>
     public int mode;
+
+    /// <summary>Two players in split screen.</summary>
     public bool multi { get; set; }
+
+    /// <summary>The free-driving scene.</summary>
     public bool isFreeRide;
 
     /// <summary>One of the special-mode scenes, hot pursuit, arena or police-man.</summary>
     public bool isHotPursuitMode;
+
+    /// <summary>The police-man scene.</summary>
     public bool isPoliceManMode;
 
     /// <summary>Seconds of play elapsed.</summary>
@@ -42,14 +48,24 @@ public sealed partial class Zembo_IngameUiControl : Component, IAirBadge, IRewar
 
     /// <summary>The countdown clock, seconds: 180 in free driving, 80 a wave in police-man mode.</summary>
     public float lapTimeCounter;
+
+    /// <summary>The two-digit minutes and seconds of the clock last formatted.</summary>
     public string minutes = "00",
         seconds = "00";
+
+    /// <summary>Drift points of this run, added by the player cars' rear wheels.</summary>
     public float driftPoint;
+
+    /// <summary>Damage points of this run.</summary>
     public int totalDamage;
 
     /// <summary>The points of the last result, which the doubled reward pays again.</summary>
     public int totalPointInt;
+
+    /// <summary>The mode's level counter after the finish advanced it.</summary>
     public int currentLevel = 1;
+
+    /// <summary>The star total last shown.</summary>
     public int totalStars;
 
     /// <summary>Play has ended, or the free-driving reward is showing: the clocks stand.</summary>
@@ -75,12 +91,20 @@ public sealed partial class Zembo_IngameUiControl : Component, IAirBadge, IRewar
 
     /// <summary>The free-driving reward panel is open.</summary>
     public bool isCalculateTime { get; set; }
+
+    /// <summary>The drift pop-up is shaking.</summary>
     public bool driftShake;
 
     /// <summary>The cars' sounds are fading out.</summary>
     public bool soundAssigmenIsOver;
+
+    /// <summary>Player 1's car sounds, fading out.</summary>
     public List<AudioSource> au_car1 = [];
+
+    /// <summary>Player 2's car sounds, fading out.</summary>
     public List<AudioSource> au_car2 = [];
+
+    /// <summary>The running timer that hides the damage pop-up.</summary>
     public Routine? damageBaseWaitCorutine;
 
     /// <summary>The free-driving reward's countdown images run from this colour to the end colour.</summary>
@@ -96,7 +120,10 @@ public sealed partial class Zembo_IngameUiControl : Component, IAirBadge, IRewar
     /// <summary>The interface's own click, for when no sound controller plays one.</summary>
     public AudioSource? clickSource;
 
+    /// <summary>The air pop-up's badge.</summary>
     public SceneObject? airTımeBaseImage { get; set; }
+
+    /// <summary>The air pop-up's text.</summary>
     public Text? airTimeText { get; set; }
 
     /// <summary>The avatar picture of the player card.</summary>
