@@ -31,7 +31,9 @@ public static class PlaytestApp
         try
         {
             using var session = GameSession.Open(data, DesktopApp.SettingsPath, GameScenes.Create(), options.Seed);
-            using IPlayHost host = options.Window ? WindowHost.Open() : new HeadlessHost();
+            using IPlayHost host = options.Window
+                ? WindowHost.Open(options.Size.W, options.Size.H)
+                : new HeadlessHost();
             WebLinks.Opener = null; // a script never opens a browser
             Runtime.AddSystem(new Mixer()); // and plays silently, the mix following the game clock
             GameSession.Begin(null);

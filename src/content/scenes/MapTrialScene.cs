@@ -2,6 +2,7 @@ using Rampline.Content.Maps;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenes.Race;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Prefs;
 
 namespace Rampline.Content.Scenes;
 
@@ -17,10 +18,21 @@ public static class MapTrialScene
     private static MapDef chosen = CareerMaps.For(1)[0];
 
     /// <summary>Career map <paramref name="map"/> (1 to 6) of mode <paramref name="mode"/> (1 to 5).</summary>
-    public static void Choose(int mode, int map) => chosen = CareerMaps.For(mode)[map - 1];
+    /// <remarks>The hand-over keys are set as the menu sets them: the mode, one player.</remarks>
+    public static void Choose(int mode, int map)
+    {
+        chosen = CareerMaps.For(mode)[map - 1];
+        PrefKeys.Mode.Value = mode;
+        PrefKeys.Multi.Value = 0;
+    }
 
     /// <summary>Versus map <paramref name="map"/> (1 to 12).</summary>
-    public static void ChooseVersus(int map) => chosen = VersusMaps.All[map - 1];
+    public static void ChooseVersus(int map)
+    {
+        chosen = VersusMaps.All[map - 1];
+        PrefKeys.Mode.Value = 0;
+        PrefKeys.Multi.Value = 1;
+    }
 
     public static void Build(Scene scene)
     {
@@ -28,6 +40,7 @@ public static class MapTrialScene
         var holder = new SceneObject(chosen.Name);
         var map = chosen.Build(holder.Transform);
         RaceSceneKit.Cars(map.Start, map.Start2);
+        RaceSceneKit.Interface();
         RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
     }
 }

@@ -10,7 +10,8 @@ namespace Rampline.Content.Sounds;
 public static partial class GameSounds
 {
     /// <summary>Every sound still to be made or already made, the slowest first.</summary>
-    private static Lazy<AudioClip>[] Everything => [logoSting, .. InterfaceMakers, .. EngineMakers, .. BodyMakers];
+    private static Lazy<AudioClip>[] Everything =>
+        [logoSting, .. RaceMakers, .. InterfaceMakers, .. EngineMakers, .. BodyMakers];
 
     /// <summary>The loops, for a check that they all join cleanly.</summary>
     public static IReadOnlyList<AudioClip> Loops =>
@@ -27,6 +28,7 @@ public static partial class GameSounds
             NitroLoop,
             Scrape,
             TurboWhistle,
+            ResultMusic,
         ];
 
     /// <summary>Every sound.</summary>

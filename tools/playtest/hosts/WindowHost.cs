@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Rampline.Playtest.Hosts;
 
-/// <summary>Runs the game in a real 1280×720 window; the script, not the mouse, supplies the input.</summary>
+/// <summary>Runs the game in a real window, 1280×720 unless asked otherwise; the script, not the mouse, supplies the input.</summary>
 public sealed class WindowHost : IPlayHost
 {
     private readonly GameWindow window;
@@ -19,9 +19,9 @@ public sealed class WindowHost : IPlayHost
 
     public bool HasWindow => true;
 
-    public static WindowHost Open()
+    public static WindowHost Open(int width = 1280, int height = 720)
     {
-        var window = GameWindow.Open(1280, 720, "Rampline playtest");
+        var window = GameWindow.Open(width, height, "Rampline playtest");
         Raylib.SetTargetFPS(0);
         return new WindowHost(window);
     }

@@ -71,12 +71,11 @@ public sealed partial class gameManager : Component
             }
     }
 
-    /// <summary>Sound on or off from the settings: with it on the race is heard, with it off the listener is paused and silent.</summary>
+    /// <summary>Sound on or off from the settings; the listener waits paused until play starts.</summary>
     public void soundOptipnFonk()
     {
         soundOption = PrefKeys.Sound.Value == 1;
-        AudioListener.Pause = !soundOption;
-        AudioListener.Volume = soundOption ? 1f : 0f;
+        AudioListener.Pause = soundOption;
     }
 
     /// <summary>Two players from the settings; in single player the two-player-only objects go.</summary>
