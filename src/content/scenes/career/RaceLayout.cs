@@ -33,12 +33,9 @@ public static partial class RaceLayout
         TwoPlayerPanel.Build().Build();
         new SceneObject("GameController").AddComponent<GameController>();
         // The in-race interface last: its creation stops the race that the bootstrap set running.
-        Interface();
+        RaceSceneKit.Interface();
     }
 
     /// <summary>The computer field on the map's grid: RaceSceneKit.Field(map).</summary>
     static partial void Field(MapBuild map);
-
-    /// <summary>The in-race interface "Canvas1": RaceSceneKit.Interface().</summary>
-    static partial void Interface();
 }

@@ -10,6 +10,8 @@ using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Driving.Air;
+using Rampline.Game.Driving.Air.Respawn;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Race;
@@ -89,6 +91,12 @@ public static partial class RaceSceneKit
             car.AddComponent<Dravik_CameraConfig>();
             // Off the road for too long, the car is put back on it, facing along the track.
             car.AddComponent<RacetrackProgressTracker>();
+            // Air handling, the reset key and the in-air flag wait switched off for the bootstrap's choice.
+            var air = car.AddComponent<airControl>();
+            air.crossRotationon = air.transformUpOn = air.transformForwardOn = true;
+            air.Enabled = false;
+            car.AddComponent<reSpawn>().Enabled = false;
+            car.AddComponent<CarRayControl>().Enabled = false;
         }
     }
 }

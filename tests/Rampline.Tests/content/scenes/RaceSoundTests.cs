@@ -40,6 +40,7 @@ public sealed class RaceSoundTests : GameSceneTest
         if (heard)
             Assert.True(level.Rms > 0.01f, $"the race was too quiet: {level}");
         else
-            Assert.Equal(0f, level.Peak);
+            // Silent: below -100 dB, where only the tail of the volume's fade to zero remains.
+            Assert.True(level.Peak < 1e-5f, $"the race was heard: {level}");
     }
 }
