@@ -2,6 +2,8 @@ using Rampline.Content.Maps;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenes.Race;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Prefs;
+using Rampline.Game.Driving.Race.Standings;
 
 namespace Rampline.Content.Scenes;
 
@@ -16,11 +18,31 @@ public static class MapTrialScene
 
     private static MapDef chosen = CareerMaps.For(1)[0];
 
+    /// <summary>Whether the map is raced against a field of computer cars.</summary>
+    public static bool WithField { get; set; }
+
     /// <summary>Career map <paramref name="map"/> (1 to 6) of mode <paramref name="mode"/> (1 to 5).</summary>
-    public static void Choose(int mode, int map) => chosen = CareerMaps.For(mode)[map - 1];
+    public static void Choose(int mode, int map)
+    {
+        chosen = CareerMaps.For(mode)[map - 1];
+        WithField = false;
+    }
+
+    /// <summary>Racing map <paramref name="map"/> (1 to 6) against the computer's field, played as a one-player race.</summary>
+    public static void ChooseRace(int map)
+    {
+        chosen = CareerMaps.For(multiAiController.RacingMode)[map - 1];
+        WithField = true;
+        PrefKeys.Mode.Value = multiAiController.RacingMode;
+        PrefKeys.Multi.Value = 0;
+    }
 
     /// <summary>Versus map <paramref name="map"/> (1 to 12).</summary>
-    public static void ChooseVersus(int map) => chosen = VersusMaps.All[map - 1];
+    public static void ChooseVersus(int map)
+    {
+        chosen = VersusMaps.All[map - 1];
+        WithField = false;
+    }
 
     public static void Build(Scene scene)
     {
@@ -29,5 +51,7 @@ public static class MapTrialScene
         var map = chosen.Build(holder.Transform);
         RaceSceneKit.Cars(map.Start, map.Start2);
         RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
+        if (WithField && map.Grid.Count > 0)
+            RaceSceneKit.Field(map);
     }
 }
