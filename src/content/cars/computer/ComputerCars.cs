@@ -17,6 +17,9 @@ public static class ComputerCars
     /// <summary>Garage indices of the cars the field is drawn from: hatch, van, pickup, buggy, coupé, rally, muscle, supercar.</summary>
     public static readonly int[] Makes = [0, 1, 2, 3, 7, 8, 9, 15];
 
+    /// <summary>The body drag of a car rolling free, as a player's car has it.</summary>
+    public const float PlayerRollingDrag = 0.05f;
+
     private static readonly Dictionary<CarRecord, Template> Templates = [];
     private static readonly Lock Gate = new();
 
@@ -42,6 +45,8 @@ public static class ComputerCars
         RaceCars.Fill(root, car);
         var controller = root.GetComponent<Dravik_CarControllerV3>()!;
         CarClips.Engine(controller);
+        // The drag a player's car rolls with when no brake is held, so neither side is the slipperier.
+        controller.rigid.Drag = PlayerRollingDrag;
         root.AddComponent<AI_aırCtrl>();
         var look = car.Look;
         var effects = CarEffects.Build(root, look.Length * 0.3f, look.BonnetHeight);
