@@ -28,10 +28,9 @@ public sealed partial class NavAgent
         velocity = change.Length() > most ? velocity + Vector3.Normalize(change) * most : desired;
         if (velocity == Vector3.Zero)
             return;
-        var next = position + velocity * dt;
-        var surface = NavigationSystem.Current.Surface;
-        if (surface.TryNearest(next, Radius + velocity.Length() * dt, out _, out var on))
-            next = on;
+        // Held to the surface: a step that would leave it is not taken, so the agent never jumps a gap or a wall.
+        if (!NavigationSystem.Current.Surface.TryFind(position + velocity * dt, out _, out var next))
+            return;
         Transform.Position = next;
         if (UpdateRotation && velocity.X * velocity.X + velocity.Z * velocity.Z > 1e-6f)
             TurnTowards(velocity, dt);

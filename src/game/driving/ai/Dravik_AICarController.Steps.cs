@@ -151,12 +151,16 @@ public sealed partial class Dravik_AICarController
         c.brakeInput = forward ? brakeInput : gasInput;
     }
 
-    /// <summary>Crawling and not moving forwards: after 2 s it reverses, and at 4 s or 25 km/h it drives on.</summary>
+    /// <summary>
+    /// Crawling and not moving forwards: after 2 s it reverses, and at 4 s or 25 km/h it drives on. The clock
+    /// runs on while it backs out, however fast: a car whose reverse tops out under 25 km/h would otherwise back
+    /// away for ever.
+    /// </summary>
     private void StuckHandling()
     {
         var c = carController!;
         var forward = rigid is null ? 0f : Vector3.Dot(rigid.Velocity, Transform.Forward);
-        if (c.speed <= 5f && forward < 1f)
+        if ((c.speed <= 5f && forward < 1f) || c.direction == -1)
             resetTime += Clock.DeltaTime;
         if (resetTime >= 2f)
             c.direction = -1;
