@@ -104,6 +104,70 @@ public sealed class ComputerDriverTests : DrivingTest
     }
 
     [Fact]
+    public void In_a_brake_zone_it_lifts_towards_the_zone_speed()
+    {
+        Race(
+            [
+                new(0, 0, 60),
+                new(0, 0, 120),
+                new(0, 0, 180),
+                new(0, 0, 240),
+                new(0, 0, 300),
+                new(0, 0, 360),
+                new(0, 0, 420),
+            ],
+            () =>
+            {
+                var zone = new SceneObject("BrakeZone");
+                zone.Transform.Position = new Vector3(0f, 1f, 200f);
+                var box = zone.AddComponent<BoxCollider>();
+                box.IsTrigger = true;
+                box.Size = new Vector3(40f, 4f, 120f);
+                zone.AddComponent<Dravik_AIBrakeZone>().targetSpeed = 50f;
+            }
+        );
+        Assert.True(RunUntil(() => driver.inBrakeZone, 30f) < 30f, "never reached the zone");
+        var entry = Speed;
+        Run(0.2f);
+        Assert.Equal(50f, driver.maximumSpeedInBrakeZone);
+        Assert.Equal(entry > 50f ? 0f : 1f - entry / 50f, driver.gasInput, 0.1f);
+        Assert.True(RunUntil(() => !driver.inBrakeZone, 60f) < 60f, $"still in the zone at {Speed:F0} km/h");
+        Assert.True(Speed < entry, $"entered at {entry:F0} km/h and left at {Speed:F0}");
+        Assert.Equal(0f, driver.maximumSpeedInBrakeZone);
+    }
+
+    [Theory]
+    [InlineData(75f, 0, false)]
+    [InlineData(70f, 0, false)]
+    [InlineData(65f, 1, false)]
+    [InlineData(55f, 2, false)]
+    [InlineData(45f, 3, false)]
+    [InlineData(39f, 3, true)]
+    public void Damage_shows_as_smoke_then_fire(float health, int smoke, bool fire) =>
+        Assert.Equal((smoke, fire), DamageStages.For(health));
+
+    [Fact]
+    public void Damage_heals_with_a_negative_value_and_a_shield_stops_it_all()
+    {
+        Race([new(0, 0, 60)]);
+        driver.healt = 50f;
+        driver.chanceHealt(-20f);
+        Assert.Equal(60f, driver.healt);
+        var smoke = driver.aiCanvas!.smokeEffect!;
+        Assert.True(smoke.ActiveSelf);
+        Assert.Equal(1f, smoke.GetComponent<Rampline.Engine.Graphics.ParticleSystem>()!.EmissionRate);
+        Assert.False(driver.aiCanvas.fireEffect!.ActiveSelf);
+        driver.activeShielFonk();
+        driver.chanceHealt(30f);
+        driver.chanceHealt(30f, driver.Object);
+        Assert.Equal(60f, driver.healt);
+        Run(20.5f);
+        Assert.False(driver.Shiel_is_a_active);
+        driver.chanceHealt(30f);
+        Assert.Equal(45f, driver.healt);
+    }
+
+    [Fact]
     public void The_arena_draw_for_a_target_ends_even_without_its_own_car_in_the_fight()
     {
         PrefKeys.Derby.Value = 1;
