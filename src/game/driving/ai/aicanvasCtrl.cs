@@ -75,14 +75,17 @@ public sealed class aicanvasCtrl : Component
         InvokeRepeating(turn, 0f, TurnInterval);
     }
 
-    /// <summary>Faces the camera, upright, so the texts read the right way round.</summary>
+    /// <summary>
+    /// Turns to the camera, upright and square to its view, so the texts read the right way round and stay
+    /// level rather than skewed at the screen's edges.
+    /// </summary>
     public void TurnToCamera()
     {
         if (mainCamera is null || mainCamera.Object.IsDestroyed || !mainCamera.Object.ActiveInHierarchy)
             mainCamera = Camera.Main?.Transform;
         if (mainCamera is null)
             return;
-        var away = Transform.Position - mainCamera.Position;
+        var away = mainCamera.Forward;
         away.Y = 0f;
         if (away.LengthSquared() < 1e-6f)
             return;
