@@ -82,9 +82,10 @@ public sealed partial class Dravik_AICarController : Component, IComputerDriver,
     /// <summary>Whether steering eases into the controller rather than jumping.</summary>
     public bool smoothedSteer = true;
 
-    /// <summary>Set inside a brake zone, with that zone's target speed in km/h.</summary>
+    /// <summary>Set inside a brake zone.</summary>
     public bool inBrakeZone;
 
+    /// <summary>The brake zone's target speed in km/h while inside one, else 0.</summary>
     public float maximumSpeedInBrakeZone;
 
     /// <summary>The steering agent on the child "Navigator".</summary>

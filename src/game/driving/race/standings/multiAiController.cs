@@ -92,6 +92,7 @@ public sealed partial class multiAiController : Component
                 driver.Enabled = true;
     }
 
+    /// <summary>Asks for the current waypoint's details; nothing follows from it.</summary>
     public void getCurrentVayPointInfo() { }
 
     /// <summary>The player on slot 4, then a computer car on each other slot in random order.</summary>
