@@ -1,3 +1,9 @@
 using Rampline.Bench;
 
-return CarStepBench.Run(args);
+return args.FirstOrDefault() switch
+{
+    "nav" => NavigationBench.Bake(),
+    "race" => NavigationBench.Race(),
+    "alone" => NavigationBench.Race(field: false),
+    _ => CarStepBench.Run(args),
+};

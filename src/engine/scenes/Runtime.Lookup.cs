@@ -40,9 +40,11 @@ public static partial class Runtime
             return null;
         if (match(o))
             return o;
-        foreach (var child in o.Transform.Children)
+        // By index: a foreach over the read-only list would box its enumerator for every object searched.
+        var children = o.Transform;
+        for (var i = 0; i < children.ChildCount; i++)
         {
-            var found = Search(child.Object, match);
+            var found = Search(children.GetChild(i).Object, match);
             if (found is not null)
                 return found;
         }
@@ -55,7 +57,7 @@ public static partial class Runtime
             return;
         if (match(o))
             into.Add(o);
-        foreach (var child in o.Transform.Children)
-            Collect(child.Object, match, into);
+        for (var i = 0; i < o.Transform.ChildCount; i++)
+            Collect(o.Transform.GetChild(i).Object, match, into);
     }
 }

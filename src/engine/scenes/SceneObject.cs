@@ -119,9 +119,9 @@ public sealed partial class SceneObject
         var own = GetComponent<T>();
         if (own is not null)
             return own;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.Object.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).Object.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
                 return found;
         }
@@ -159,7 +159,7 @@ public sealed partial class SceneObject
         foreach (var c in components)
             if (c is T t && !c.IsDestroyed)
                 list.Add(t);
-        foreach (var child in Transform.Children)
-            child.Object.CollectInChildren(list, includeInactive);
+        for (var i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).Object.CollectInChildren(list, includeInactive);
     }
 }

@@ -73,7 +73,7 @@ public static class RaceCars
         }
     }
 
-    private static void Fill(SceneObject root, CarRecord car)
+    public static void Fill(SceneObject root, CarRecord car)
     {
         CarModel.Fill(root, car);
         CarFittings.Fit(root);

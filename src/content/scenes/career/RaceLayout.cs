@@ -10,7 +10,7 @@ namespace Rampline.Content.Scenes.Career;
 /// Puts a map scene together around its built map, the same way in every career, racing and versus scene: the
 /// cars on its starts, the computer field where there is one, the finish, the start dressing and the interface.
 /// </summary>
-public static partial class RaceLayout
+public static class RaceLayout
 {
     /// <summary>The player's slot on a map's grid of eight.</summary>
     public const int PlayerSlot = 4;
@@ -26,7 +26,7 @@ public static partial class RaceLayout
         RaceSceneKit.Cars(start, map.Start2);
         SceneObject.Find("cars1p")?.AddComponent<cars1pPosCtrl>();
         if (field)
-            Field(map);
+            RaceSceneKit.Field(map);
         RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
         if (levelStart)
             StartGantry.Build(map);
@@ -35,7 +35,4 @@ public static partial class RaceLayout
         // The in-race interface last: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
     }
-
-    /// <summary>The computer field on the map's grid: RaceSceneKit.Field(map).</summary>
-    static partial void Field(MapBuild map);
 }

@@ -81,10 +81,10 @@ public sealed class Image : Graphic, ILayoutSource
         var uv = sprite.Uv;
         var tw = sprite.Texture.Width;
         var th = sprite.Texture.Height;
-        float[] xs = [rect.X, rect.X + l, rect.XMax - r, rect.XMax];
-        float[] ys = [rect.Y, rect.Y + t, rect.YMax - bo, rect.YMax];
-        float[] us = [uv.X, uv.X + b.Left / tw, uv.XMax - b.Right / tw, uv.XMax];
-        float[] vs = [uv.Y, uv.Y + b.Top / th, uv.YMax - b.Bottom / th, uv.YMax];
+        ReadOnlySpan<float> xs = [rect.X, rect.X + l, rect.XMax - r, rect.XMax];
+        ReadOnlySpan<float> ys = [rect.Y, rect.Y + t, rect.YMax - bo, rect.YMax];
+        ReadOnlySpan<float> us = [uv.X, uv.X + b.Left / tw, uv.XMax - b.Right / tw, uv.XMax];
+        ReadOnlySpan<float> vs = [uv.Y, uv.Y + b.Top / th, uv.YMax - b.Bottom / th, uv.YMax];
         for (var y = 0; y < 3; y++)
         for (var x = 0; x < 3; x++)
         {

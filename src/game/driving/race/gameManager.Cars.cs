@@ -1,8 +1,10 @@
 using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.AI;
 using Rampline.Game.Driving.Air;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Dashboard;
+using Rampline.Game.Driving.Race.Standings;
 
 namespace Rampline.Game.Driving.Race;
 
@@ -16,11 +18,13 @@ public sealed partial class gameManager
         if (SceneObject.Find("startPointRef") is { } start)
             car.Transform.SetPositionAndRotation(start.Transform.Position, start.Transform.Rotation);
         car.SetActive(true);
+        multiAiController.targetPlayer = car.Transform;
         SwitchOn(car, 1);
         finishCtrl.car1 = car;
         Dravik_CinematicCamera.certainTarget1 = car.Transform;
         Dravik_DashboardInputs.car1 = controller;
         Dravik_UIDashboardDisplay.car1 = controller;
+        Dravik_AICarController.targetChase = car.Transform;
     }
 
     /// <summary>Player 2's car keeps its own place on the grid.</summary>
@@ -34,6 +38,7 @@ public sealed partial class gameManager
         Dravik_CinematicCamera.certainTarget2 = car.Transform;
         Dravik_DashboardInputs.car2 = controller;
         Dravik_UIDashboardDisplay.car2 = controller;
+        Dravik_AICarController.targetChase = car.Transform;
     }
 
     private static void Follow(string cameraName, Dravik_CarControllerV3? controller, int carNumber)

@@ -43,6 +43,9 @@ public sealed partial class gameManager : Component
         startGame = true;
         // Report targets belong to the scene that set them; this scene's parts set theirs after this.
         RaceReports.Clear();
+        ArenaLinks.Clear();
+        PoliceManLinks.Clear();
+        StandingsLinks.Clear();
         // A scene without a finish line must not inherit the last race's end.
         finishCtrl.isOver = false;
         soundOptipnFonk();
