@@ -1,9 +1,11 @@
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Services;
 using Rampline.Game.Common.Sound;
+using Rampline.Game.Driving.AI;
 using Rampline.Game.Driving.Air.Hooks;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Dashboard;
@@ -67,6 +69,11 @@ public sealed partial class Zembo_IngameUiControl
         RaceReports.drifPointBaseControlFonk = drifPointBaseControlFonk;
         RaceReports.addDriftPoint = points => driftPoint += points;
         RaceReports.GameFinishMenuActive = GameFinishMenuActive;
+        // The racing standings write their rows here, and the countdown hides the computer cars' name plates.
+        Text[] rows = [.. siralamaText.OfType<Text>()];
+        StandingsLinks.siralamaText = () => rows;
+        ComputerCarLabels.Find = static () =>
+            [.. Runtime.FindAll<aicanvasCtrl>().Select(c => c.GetComponent<Canvas>()).OfType<Canvas>()];
         RaceReports.bgMusicVolumeOn = () => MenuMusic.bgMusicVolumeOn?.Invoke();
         RaceReports.ShowGamePlayPanel = () =>
         {
