@@ -1,0 +1,42 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+
+namespace Rampline.Content.Maps.AgainstTime;
+
+/// <summary>
+/// Against Time 4, in the mountains: tighter bends, a climb onto a long viaduct across the valley in sight of the dam, and a twisting run down to the finish.
+/// </summary>
+public static class DamDescent
+{
+    public static MapDef Map { get; } =
+        new(
+            "Dam Descent",
+            "Dam",
+            parent =>
+            {
+                var themed = ThemedTrack
+                    .Begin(Themes.Alpine, "Track", parent)
+                    .Straight(160f)
+                    .Turn(150f, 60f, bank: 7f)
+                    .Straight(100f, pitch: -4f)
+                    .Bridge(120f, pitch: -4f)
+                    .Bridge(100f)
+                    .Bridge(150f)
+                    .Bridge(100f, pitch: 4f)
+                    .Bridge(120f, pitch: 4f)
+                    .Straight(100f, pitch: 0f)
+                    .Turn(140f, -70f, bank: 8f)
+                    .Straight(90f)
+                    .Turn(150f, 65f, bank: 8f)
+                    .Straight(100f)
+                    .Turn(120f, -45f, bank: 6f)
+                    .Straight(220f);
+                var map = PointToPoint.Finish(themed, 30f, 140f);
+                Dam.Build(themed.Theme, parent, themed.Track, 640f, -330f);
+                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
+                return map;
+            }
+        );
+}

@@ -1,0 +1,40 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+
+namespace Rampline.Content.Maps.Racing;
+
+/// <summary>
+/// Racing 3, in the forest: broad curves through the woods, a tunnel, and the castle keep on its mound beside the back straight.
+/// </summary>
+public static class CastleWood
+{
+    public static MapDef Map { get; } =
+        new(
+            "Castle Wood",
+            "Castle keep",
+            parent =>
+            {
+                var themed = ThemedTrack
+                    .Begin(Themes.Forest, "Track", parent)
+                    .Straight(380f)
+                    .Turn(320f, 70f, bank: 7f)
+                    .Straight(220f)
+                    .Turn(300f, -80f, bank: 8f)
+                    .Straight(300f)
+                    .Turn(240f, 45f, bank: 5f)
+                    .Straight(200f)
+                    .Tunnel(140f)
+                    .Straight(200f)
+                    .Turn(300f, -60f, bank: 6f)
+                    .Straight(300f)
+                    .Turn(260f, 50f, bank: 5f)
+                    .Straight(420f);
+                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
+                CastleKeep.Build(themed.Theme, parent, themed.Track, 2450f, 120f);
+                TrackDressing.Race(parent, map);
+                return map;
+            }
+        );
+}

@@ -1,0 +1,25 @@
+using Rampline.Content.Maps.Plan;
+
+namespace Rampline.Content.Maps.Racing;
+
+/// <summary>
+/// The six Racing maps, easiest first: wide roads from a grid of eight to a finish with a trophy, bends of
+/// 150 m radius and more that a pack takes flat out, no jumps. Levels 1 to 18 race the first three, levels 19
+/// to 36 the last three.
+/// </summary>
+public static class RacingMaps
+{
+    /// <summary>Metres along the road to the grid's front row, and from the finish line to the road's end.</summary>
+    public const float GridFront = 50f,
+        RunOff = 200f;
+
+    public static IReadOnlyList<MapDef> All { get; } =
+    [
+        ObservatoryRidge.Map,
+        WindwardCoast.Map,
+        CastleWood.Map,
+        LaunchPadCanyon.Map,
+        MarinersQuay.Map,
+        GlobeBoulevard.Map,
+    ];
+}

@@ -1,0 +1,40 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+
+namespace Rampline.Content.Maps.Racing;
+
+/// <summary>
+/// Racing 2, on the coast: wide bends over the headland, a tunnel through the cliff and a long sweeper under the turning blades of the wind farm.
+/// </summary>
+public static class WindwardCoast
+{
+    public static MapDef Map { get; } =
+        new(
+            "Windward Coast",
+            "Wind farm",
+            parent =>
+            {
+                var themed = ThemedTrack
+                    .Begin(Themes.Coast, "Track", parent)
+                    .Straight(350f)
+                    .Turn(280f, -55f, bank: 6f)
+                    .Straight(250f)
+                    .Tunnel(160f)
+                    .Straight(200f)
+                    .Turn(340f, 100f, bank: 8f)
+                    .Straight(300f)
+                    .Turn(260f, -60f, bank: 6f)
+                    .Straight(280f)
+                    .Turn(300f, -40f, bank: 5f)
+                    .Straight(250f)
+                    .Turn(280f, 70f, bank: 7f)
+                    .Straight(450f);
+                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
+                WindFarm.Build(themed.Theme, parent, themed.Track, 1750f, -160f);
+                TrackDressing.Race(parent, map);
+                return map;
+            }
+        );
+}

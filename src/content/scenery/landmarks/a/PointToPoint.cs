@@ -1,0 +1,23 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Content.Scenery.Landmarks.A;
+
+/// <summary>A road from a start to a finish: both ends closed, and the finish gantry over the line.</summary>
+public static class PointToPoint
+{
+    /// <summary>
+    /// Finishes the themed road (sky, ground, skyline), closes its ends, and sets the start
+    /// <paramref name="startAt"/> metres along it and the finish under a gantry <paramref name="runOff"/> metres
+    /// before its end, with a grid of eight behind the start when <paramref name="grid"/> is set.
+    /// </summary>
+    public static MapBuild Finish(ThemedTrack themed, float startAt, float runOff, bool grid = false)
+    {
+        var track = themed.Finish();
+        var parent = track.Transform.Parent;
+        RoadEnds.Close(themed.Theme, parent, track);
+        var build = MapBuilds.Along(track, startAt, -runOff, grid);
+        FinishGantry.Build(themed.Theme, parent, FinishGantry.Upright(build.Finish));
+        return build;
+    }
+}
