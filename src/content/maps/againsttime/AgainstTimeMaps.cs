@@ -8,5 +8,6 @@ namespace Rampline.Content.Maps.AgainstTime;
 /// </summary>
 public static class AgainstTimeMaps
 {
-    public static IReadOnlyList<MapDef> All { get; } = [LighthousePoint.Map];
+    public static IReadOnlyList<MapDef> All { get; } =
+    [LighthousePoint.Map, TimberLookout.Map, RedArchRun.Map, DamDescent.Map, HarbourWheel.Map, SignalHill.Map];
 }

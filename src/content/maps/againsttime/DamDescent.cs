@@ -32,7 +32,7 @@ public static class DamDescent
                     .Turn(150f, 65f, bank: 8f)
                     .Straight(100f)
                     .Turn(120f, -45f, bank: 6f)
-                    .Straight(220f);
+                    .Straight(400f);
                 var map = PointToPoint.Finish(themed, 30f, 140f);
                 Dam.Build(themed.Theme, parent, themed.Track, 640f, -330f);
                 TrackDressing.Coins(parent, themed.Track, 30f, 140f);

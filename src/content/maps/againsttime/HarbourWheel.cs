@@ -30,6 +30,8 @@ public static class HarbourWheel
                     .Turn(130f, 50f, bank: 6f)
                     .Straight(150f)
                     .Turn(150f, -70f, bank: 7f)
+                    .Straight(120f)
+                    .Turn(140f, 60f, bank: 7f)
                     .Straight(250f);
                 var map = PointToPoint.Finish(themed, 30f, 140f);
                 FerrisWheel.Build(themed.Theme, parent, themed.Track, 560f, -95f);

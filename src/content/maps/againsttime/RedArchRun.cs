@@ -26,7 +26,7 @@ public static class RedArchRun
                     .Turn(240f, -80f, bank: 7f)
                     .Straight(320f)
                     .Turn(200f, 40f, bank: 4f)
-                    .Straight(250f);
+                    .Straight(400f);
                 var map = PointToPoint.Finish(themed, 30f, 140f);
                 StoneArch.Build(themed.Theme, parent, themed.Track, 1390f);
                 TrackDressing.Coins(parent, themed.Track, 30f, 140f);

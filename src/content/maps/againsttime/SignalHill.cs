@@ -32,6 +32,8 @@ public static class SignalHill
                     .Turn(130f, 60f, bank: 7f)
                     .Straight(140f)
                     .Turn(110f, -50f, bank: 6f)
+                    .Straight(100f)
+                    .Turn(120f, 45f, bank: 6f)
                     .Straight(240f);
                 var map = PointToPoint.Finish(themed, 30f, 140f);
                 RadioMast.Build(themed.Theme, parent, themed.Track, 900f, 150f);

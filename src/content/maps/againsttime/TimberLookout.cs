@@ -28,7 +28,7 @@ public static class TimberLookout
                     .Turn(220f, -50f, bank: 5f)
                     .Straight(200f)
                     .Turn(160f, 45f, bank: 5f)
-                    .Straight(260f);
+                    .Straight(350f);
                 var map = PointToPoint.Finish(themed, 30f, 140f);
                 LookoutTower.Build(themed.Theme, parent, themed.Track, 1000f, 110f);
                 TrackDressing.Coins(parent, themed.Track, 30f, 140f);

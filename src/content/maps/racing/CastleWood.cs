@@ -30,7 +30,9 @@ public static class CastleWood
                     .Turn(300f, -60f, bank: 6f)
                     .Straight(300f)
                     .Turn(260f, 50f, bank: 5f)
-                    .Straight(420f);
+                    .Straight(250f)
+                    .Turn(320f, -70f, bank: 7f)
+                    .Straight(350f);
                 var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
                 CastleKeep.Build(themed.Theme, parent, themed.Track, 2450f, 120f);
                 TrackDressing.Race(parent, map);

@@ -39,6 +39,8 @@ public static class GlobeBoulevard
                     .Turn(240f, 60f, bank: 6f)
                     .Straight(250f)
                     .Turn(240f, -50f, bank: 5f)
+                    .Straight(200f)
+                    .Turn(250f, 65f, bank: 7f)
                     .Straight(450f);
                 var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
                 NeonGlobe.Build(themed.Theme, parent, themed.Track, 2650f, -120f);

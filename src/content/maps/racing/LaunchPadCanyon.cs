@@ -36,6 +36,10 @@ public static class LaunchPadCanyon
                     .Turn(230f, -60f, bank: 6f)
                     .Straight(250f)
                     .Turn(260f, 55f, bank: 6f)
+                    .Straight(200f)
+                    .Turn(260f, -60f, bank: 6f)
+                    .Straight(250f)
+                    .Turn(240f, 50f, bank: 6f)
                     .Straight(400f);
                 var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
                 LaunchTower.Build(themed.Theme, parent, themed.Track, 1380f, -260f);

@@ -33,6 +33,10 @@ public static class MarinersQuay
                     .Turn(250f, -75f, bank: 7f)
                     .Straight(200f)
                     .Turn(240f, 60f, bank: 6f)
+                    .Straight(200f)
+                    .Turn(250f, -65f, bank: 7f)
+                    .Straight(220f)
+                    .Turn(240f, 55f, bank: 6f)
                     .Straight(420f);
                 var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
                 MarinerStatue.Build(themed.Theme, parent, themed.Track, 1700f, 110f);

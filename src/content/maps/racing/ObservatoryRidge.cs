@@ -30,7 +30,9 @@ public static class ObservatoryRidge
                     .Turn(280f, 60f, bank: 6f)
                     .Straight(300f)
                     .Turn(260f, -45f, bank: 5f)
-                    .Straight(400f);
+                    .Straight(300f)
+                    .Turn(280f, 45f, bank: 5f)
+                    .Straight(300f);
                 var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
                 Observatory.Build(themed.Theme, parent, themed.Track, 1500f, 150f);
                 TrackDressing.Race(parent, map);

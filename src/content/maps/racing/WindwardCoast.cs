@@ -30,7 +30,9 @@ public static class WindwardCoast
                     .Turn(300f, -40f, bank: 5f)
                     .Straight(250f)
                     .Turn(280f, 70f, bank: 7f)
-                    .Straight(450f);
+                    .Straight(250f)
+                    .Turn(300f, -60f, bank: 6f)
+                    .Straight(400f);
                 var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
                 WindFarm.Build(themed.Theme, parent, themed.Track, 1750f, -160f);
                 TrackDressing.Race(parent, map);

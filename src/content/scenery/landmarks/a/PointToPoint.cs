@@ -16,8 +16,18 @@ public static class PointToPoint
         var track = themed.Finish();
         var parent = track.Transform.Parent;
         RoadEnds.Close(themed.Theme, parent, track);
-        var build = MapBuilds.Along(track, startAt, -runOff, grid);
-        FinishGantry.Build(themed.Theme, parent, FinishGantry.Upright(build.Finish));
-        return build;
+        var along = MapBuilds.Along(track, startAt, -runOff, grid);
+        FinishGantry.Build(themed.Theme, parent, FinishGantry.Upright(along.Finish));
+        if (!grid)
+            return along;
+        return new MapBuild
+        {
+            Track = track,
+            Start = along.Grid[4],
+            Start2 = along.Grid[5],
+            Finish = along.Finish,
+            FinishWidth = along.FinishWidth,
+            Grid = along.Grid,
+        };
     }
 }

@@ -28,4 +28,17 @@ public sealed class AgainstTimeMapTests(ITestOutputHelper output) : EngineTest
         Assert.True(drive.LowestUp > 0.6f, $"map {map}: tipped to {drive.LowestUp:F2} of upright");
         Assert.True(drive.LongestStep < 3f, $"map {map}: moved {drive.LongestStep:F1} m in a frame, {drive.Where}");
     }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_run_that_stops_for_four_seconds_on_the_way_misses_the_minute(int map)
+    {
+        var run = MapTrialRun.Load(1, map);
+        // Hands off the keys from 15 s to 19 s: the car coasts to a stop and must pull away again.
+        var drive = run.ToFinish(90f, idle: t => t is >= 15f and < 19f);
+        output.WriteLine($"map {map}: {drive.Seconds:F2} s with a stop");
+
+        Assert.True(drive.Finished, $"map {map}: not at the finish after {drive.Seconds:F0} s");
+        Assert.True(drive.Seconds > 60f, $"map {map}: finished in {drive.Seconds:F2} s all the same");
+    }
 }
