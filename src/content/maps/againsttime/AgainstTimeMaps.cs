@@ -1,4 +1,8 @@
 using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.AgainstTime;
 
@@ -10,4 +14,33 @@ public static class AgainstTimeMaps
 {
     public static IReadOnlyList<MapDef> All { get; } =
     [LighthousePoint.Map, TimberLookout.Map, RedArchRun.Map, DamDescent.Map, HarbourWheel.Map, SignalHill.Map];
+
+    /// <summary>Metres along the road to the start, and from the finish line to the road's end.</summary>
+    public const float StartAt = 30f,
+        RunOff = 140f;
+
+    /// <summary>
+    /// A sprint: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends with the
+    /// finish gantry <see cref="RunOff"/> metres before its end, rows of coins along it, and its landmark set out
+    /// by <paramref name="landmark"/>.
+    /// </summary>
+    internal static MapDef Sprint(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Action<ThemedTrack, Transform> landmark
+    ) =>
+        new(
+            name,
+            remembered,
+            parent =>
+            {
+                var road = lay(ThemedTrack.Begin(theme, "Track", parent));
+                var map = PointToPoint.Finish(road, StartAt, RunOff);
+                landmark(road, parent);
+                TrackDressing.Coins(parent, road.Track, StartAt, RunOff);
+                return map;
+            }
+        );
 }

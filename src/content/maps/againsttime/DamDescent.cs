@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class DamDescent
 {
     public static MapDef Map { get; } =
-        new(
+        AgainstTimeMaps.Sprint(
             "Dam Descent",
             "Dam",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Alpine, "Track", parent)
-                    .Straight(160f)
+            Themes.Alpine,
+            road =>
+                road.Straight(160f)
                     .Turn(150f, 60f, bank: 7f)
                     .Straight(100f, pitch: -4f)
                     .Bridge(120f, pitch: -4f)
@@ -32,11 +29,7 @@ public static class DamDescent
                     .Turn(150f, 65f, bank: 8f)
                     .Straight(100f)
                     .Turn(120f, -45f, bank: 6f)
-                    .Straight(400f);
-                var map = PointToPoint.Finish(themed, 30f, 140f);
-                Dam.Build(themed.Theme, parent, themed.Track, 640f, -330f);
-                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
-                return map;
-            }
+                    .Straight(400f),
+            (road, parent) => Dam.Build(road.Theme, parent, road.Track, 640f, -330f)
         );
 }

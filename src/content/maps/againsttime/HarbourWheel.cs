@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class HarbourWheel
 {
     public static MapDef Map { get; } =
-        new(
+        AgainstTimeMaps.Sprint(
             "Harbour Wheel",
             "Ferris wheel",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.HarbourDusk, "Track", parent)
-                    .Straight(180f)
+            Themes.HarbourDusk,
+            road =>
+                road.Straight(180f)
                     .Turn(130f, 55f, bank: 7f)
                     .Turn(140f, -60f, bank: 7f)
                     .Straight(120f)
@@ -32,11 +29,7 @@ public static class HarbourWheel
                     .Turn(150f, -70f, bank: 7f)
                     .Straight(120f)
                     .Turn(140f, 60f, bank: 7f)
-                    .Straight(250f);
-                var map = PointToPoint.Finish(themed, 30f, 140f);
-                FerrisWheel.Build(themed.Theme, parent, themed.Track, 560f, -95f);
-                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
-                return map;
-            }
+                    .Straight(250f),
+            (road, parent) => FerrisWheel.Build(road.Theme, parent, road.Track, 560f, -95f)
         );
 }

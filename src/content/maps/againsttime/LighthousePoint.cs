@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -12,14 +11,12 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class LighthousePoint
 {
     public static MapDef Map { get; } =
-        new(
+        AgainstTimeMaps.Sprint(
             "Lighthouse Point",
             "Lighthouse",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Coast, "Track", parent)
-                    .Straight(260f)
+            Themes.Coast,
+            road =>
+                road.Straight(260f)
                     .Turn(280f, 55f, bank: 5f)
                     .Straight(200f)
                     .Turn(320f, -75f, bank: 6f)
@@ -27,11 +24,7 @@ public static class LighthousePoint
                     .Turn(240f, 40f, bank: 4f)
                     .Straight(220f)
                     .Turn(220f, -35f, bank: 4f)
-                    .Straight(230f);
-                var map = PointToPoint.Finish(themed, 30f, 140f);
-                Lighthouse.Build(themed.Theme, parent, themed.Track, 1000f, -170f);
-                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
-                return map;
-            }
+                    .Straight(230f),
+            (road, parent) => Lighthouse.Build(road.Theme, parent, road.Track, 1000f, -170f)
         );
 }

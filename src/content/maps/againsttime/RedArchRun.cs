@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class RedArchRun
 {
     public static MapDef Map { get; } =
-        new(
+        AgainstTimeMaps.Sprint(
             "Red Arch Run",
             "Stone arch",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Canyon, "Track", parent)
-                    .Straight(240f)
+            Themes.Canyon,
+            road =>
+                road.Straight(240f)
                     .Turn(260f, 65f, bank: 6f)
                     .Straight(160f)
                     .Jump(ramp: 40f, gap: 22f, lift: 8f)
@@ -26,11 +23,7 @@ public static class RedArchRun
                     .Turn(240f, -80f, bank: 7f)
                     .Straight(320f)
                     .Turn(200f, 40f, bank: 4f)
-                    .Straight(400f);
-                var map = PointToPoint.Finish(themed, 30f, 140f);
-                StoneArch.Build(themed.Theme, parent, themed.Track, 1390f);
-                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
-                return map;
-            }
+                    .Straight(400f),
+            (road, parent) => StoneArch.Build(road.Theme, parent, road.Track, 1390f)
         );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class SignalHill
 {
     public static MapDef Map { get; } =
-        new(
+        AgainstTimeMaps.Sprint(
             "Signal Hill",
             "Radio mast",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.NeonNight, "Track", parent)
-                    .Straight(160f)
+            Themes.NeonNight,
+            road =>
+                road.Straight(160f)
                     .Turn(120f, -70f, bank: 8f)
                     .Straight(100f, pitch: -4f)
                     .Bridge(140f, pitch: 0f)
@@ -34,11 +31,7 @@ public static class SignalHill
                     .Turn(110f, -50f, bank: 6f)
                     .Straight(100f)
                     .Turn(120f, 45f, bank: 6f)
-                    .Straight(240f);
-                var map = PointToPoint.Finish(themed, 30f, 140f);
-                RadioMast.Build(themed.Theme, parent, themed.Track, 900f, 150f);
-                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
-                return map;
-            }
+                    .Straight(240f),
+            (road, parent) => RadioMast.Build(road.Theme, parent, road.Track, 900f, 150f)
         );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class TimberLookout
 {
     public static MapDef Map { get; } =
-        new(
+        AgainstTimeMaps.Sprint(
             "Timber Lookout",
             "Fire lookout tower",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Forest, "Track", parent)
-                    .Straight(200f)
+            Themes.Forest,
+            road =>
+                road.Straight(200f)
                     .Turn(200f, -60f, bank: 6f)
                     .Straight(150f)
                     .Turn(180f, 70f, bank: 7f)
@@ -28,11 +25,7 @@ public static class TimberLookout
                     .Turn(220f, -50f, bank: 5f)
                     .Straight(200f)
                     .Turn(160f, 45f, bank: 5f)
-                    .Straight(350f);
-                var map = PointToPoint.Finish(themed, 30f, 140f);
-                LookoutTower.Build(themed.Theme, parent, themed.Track, 1000f, 110f);
-                TrackDressing.Coins(parent, themed.Track, 30f, 140f);
-                return map;
-            }
+                    .Straight(390f),
+            (road, parent) => LookoutTower.Build(road.Theme, parent, road.Track, 1000f, 110f)
         );
 }

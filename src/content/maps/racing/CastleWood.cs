@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.Racing;
 public static class CastleWood
 {
     public static MapDef Map { get; } =
-        new(
+        RacingMaps.Race(
             "Castle Wood",
             "Castle keep",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Forest, "Track", parent)
-                    .Straight(380f)
+            Themes.Forest,
+            road =>
+                road.Straight(380f)
                     .Turn(320f, 70f, bank: 7f)
                     .Straight(220f)
                     .Turn(300f, -80f, bank: 8f)
@@ -32,11 +29,7 @@ public static class CastleWood
                     .Turn(260f, 50f, bank: 5f)
                     .Straight(250f)
                     .Turn(320f, -70f, bank: 7f)
-                    .Straight(350f);
-                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
-                CastleKeep.Build(themed.Theme, parent, themed.Track, 2450f, 120f);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+                    .Straight(350f),
+            (road, parent) => CastleKeep.Build(road.Theme, parent, road.Track, 2450f, 120f)
         );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.Racing;
 public static class GlobeBoulevard
 {
     public static MapDef Map { get; } =
-        new(
+        RacingMaps.Race(
             "Globe Boulevard",
             "Neon globe",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.NeonNight, "Track", parent)
-                    .Straight(300f)
+            Themes.NeonNight,
+            road =>
+                road.Straight(300f)
                     .Turn(250f, -80f, bank: 8f)
                     .Straight(200f, pitch: -4f)
                     .Bridge(120f, pitch: -4f)
@@ -41,11 +38,7 @@ public static class GlobeBoulevard
                     .Turn(240f, -50f, bank: 5f)
                     .Straight(200f)
                     .Turn(250f, 65f, bank: 7f)
-                    .Straight(450f);
-                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
-                NeonGlobe.Build(themed.Theme, parent, themed.Track, 2650f, -120f);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+                    .Straight(450f),
+            (road, parent) => NeonGlobe.Build(road.Theme, parent, road.Track, 2650f, -120f)
         );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.Racing;
 public static class LaunchPadCanyon
 {
     public static MapDef Map { get; } =
-        new(
+        RacingMaps.Race(
             "Launch Pad Canyon",
             "Rocket launch tower",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Canyon, "Track", parent)
-                    .Straight(300f)
+            Themes.Canyon,
+            road =>
+                road.Straight(300f)
                     .Turn(260f, -75f, bank: 7f)
                     .Straight(200f)
                     .Turn(250f, 80f, bank: 8f)
@@ -40,11 +37,7 @@ public static class LaunchPadCanyon
                     .Turn(260f, -60f, bank: 6f)
                     .Straight(250f)
                     .Turn(240f, 50f, bank: 6f)
-                    .Straight(400f);
-                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
-                LaunchTower.Build(themed.Theme, parent, themed.Track, 1380f, -260f);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+                    .Straight(400f),
+            (road, parent) => LaunchTower.Build(road.Theme, parent, road.Track, 1380f, -260f)
         );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.Racing;
 public static class MarinersQuay
 {
     public static MapDef Map { get; } =
-        new(
+        RacingMaps.Race(
             "Mariner's Quay",
             "Mariner statue",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.HarbourDusk, "Track", parent)
-                    .Straight(320f)
+            Themes.HarbourDusk,
+            road =>
+                road.Straight(320f)
                     .Turn(240f, 65f, bank: 7f)
                     .Turn(250f, -70f, bank: 7f)
                     .Straight(220f)
@@ -37,11 +34,7 @@ public static class MarinersQuay
                     .Turn(250f, -65f, bank: 7f)
                     .Straight(220f)
                     .Turn(240f, 55f, bank: 6f)
-                    .Straight(420f);
-                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
-                MarinerStatue.Build(themed.Theme, parent, themed.Track, 1700f, 110f);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+                    .Straight(420f),
+            (road, parent) => MarinerStatue.Build(road.Theme, parent, road.Track, 1700f, 110f)
         );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.Racing;
 public static class ObservatoryRidge
 {
     public static MapDef Map { get; } =
-        new(
+        RacingMaps.Race(
             "Observatory Ridge",
             "Observatory",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Alpine, "Track", parent)
-                    .Straight(400f)
+            Themes.Alpine,
+            road =>
+                road.Straight(400f)
                     .Turn(300f, 60f, bank: 6f)
                     .Straight(300f)
                     .Turn(320f, -90f, bank: 8f)
@@ -32,11 +29,7 @@ public static class ObservatoryRidge
                     .Turn(260f, -45f, bank: 5f)
                     .Straight(300f)
                     .Turn(280f, 45f, bank: 5f)
-                    .Straight(300f);
-                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
-                Observatory.Build(themed.Theme, parent, themed.Track, 1500f, 150f);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+                    .Straight(300f),
+            (road, parent) => Observatory.Build(road.Theme, parent, road.Track, 1500f, 150f)
         );
 }

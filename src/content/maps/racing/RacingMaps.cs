@@ -1,4 +1,8 @@
 using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.Racing;
 
@@ -22,4 +26,29 @@ public static class RacingMaps
         MarinersQuay.Map,
         GlobeBoulevard.Map,
     ];
+
+    /// <summary>
+    /// A race: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends, the grid
+    /// of eight behind the start, the finish gantry and trophy <see cref="RunOff"/> metres before its end, road
+    /// lights and vents along it, and its landmark set out by <paramref name="landmark"/>.
+    /// </summary>
+    internal static MapDef Race(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Action<ThemedTrack, Transform> landmark
+    ) =>
+        new(
+            name,
+            remembered,
+            parent =>
+            {
+                var road = lay(ThemedTrack.Begin(theme, "Track", parent));
+                var map = PointToPoint.Finish(road, GridFront, RunOff, grid: true);
+                landmark(road, parent);
+                TrackDressing.Race(parent, map);
+                return map;
+            }
+        );
 }

@@ -1,5 +1,4 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 
@@ -11,14 +10,12 @@ namespace Rampline.Content.Maps.Racing;
 public static class WindwardCoast
 {
     public static MapDef Map { get; } =
-        new(
+        RacingMaps.Race(
             "Windward Coast",
             "Wind farm",
-            parent =>
-            {
-                var themed = ThemedTrack
-                    .Begin(Themes.Coast, "Track", parent)
-                    .Straight(350f)
+            Themes.Coast,
+            road =>
+                road.Straight(350f)
                     .Turn(280f, -55f, bank: 6f)
                     .Straight(250f)
                     .Tunnel(160f)
@@ -32,11 +29,7 @@ public static class WindwardCoast
                     .Turn(280f, 70f, bank: 7f)
                     .Straight(250f)
                     .Turn(300f, -60f, bank: 6f)
-                    .Straight(400f);
-                var map = PointToPoint.Finish(themed, RacingMaps.GridFront, RacingMaps.RunOff, grid: true);
-                WindFarm.Build(themed.Theme, parent, themed.Track, 1750f, -160f);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+                    .Straight(400f),
+            (road, parent) => WindFarm.Build(road.Theme, parent, road.Track, 1750f, -160f)
         );
 }

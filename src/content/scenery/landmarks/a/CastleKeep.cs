@@ -16,11 +16,11 @@ public static class CastleKeep
     private const float Half = 10f,
         Height = 30f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
         var p = theme.Palette;
-        var root = LandmarkParts.Beside("Castle keep", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Castle keep", parent, track, metres, across);
         var b = new MeshBuilder { Color = p.Verge };
         b.Cylinder(new Vector3(0f, -2f, 0f), 40f, 20f, 10f, segments: 12, smooth: false);
         var stone = new Color(0.62f, 0.6f, 0.55f);

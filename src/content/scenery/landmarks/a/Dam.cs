@@ -16,11 +16,11 @@ public static class Dam
     private const float Radius = 260f,
         Height = 70f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
         var p = theme.Palette;
-        var root = LandmarkParts.Beside("Dam", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Dam", parent, track, metres, across);
         var concrete = new Color(0.78f, 0.78f, 0.75f);
         var b = new MeshBuilder();
         const int blocks = 16;

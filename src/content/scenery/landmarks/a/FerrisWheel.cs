@@ -16,10 +16,10 @@ public static class FerrisWheel
     private const float Radius = 24f,
         Hub = Radius + 6f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
-        var root = LandmarkParts.Beside("Ferris wheel", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Ferris wheel", parent, track, metres, across);
         var white = new Color(0.92f, 0.92f, 0.95f);
         var frame = new MeshBuilder { Color = white };
         foreach (var z in new[] { -4f, 4f })

@@ -16,10 +16,10 @@ public static class LaunchTower
     private const float Rocket = 70f,
         Tower = 84f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
-        var root = LandmarkParts.Beside("Launch tower", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Launch tower", parent, track, metres, across);
         var b = new MeshBuilder { Color = new Color(0.7f, 0.7f, 0.68f) };
         b.Box(new Vector3(0f, 0f, 0f), new Vector3(60f, 4f, 50f));
         b.Color = new Color(0.2f, 0.2f, 0.22f);

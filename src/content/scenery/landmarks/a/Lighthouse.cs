@@ -15,11 +15,11 @@ public static class Lighthouse
 {
     private const float Tower = 30f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
         var p = theme.Palette;
-        var root = LandmarkParts.Beside("Lighthouse", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Lighthouse", parent, track, metres, across);
         var red = new Color(0.78f, 0.12f, 0.12f);
         var white = new Color(0.95f, 0.95f, 0.93f);
 

@@ -15,10 +15,10 @@ public static class LookoutTower
 {
     private const float Height = 34f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
-        var root = LandmarkParts.Beside("Lookout tower", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Lookout tower", parent, track, metres, across);
         var timber = new Color(0.45f, 0.3f, 0.18f);
         var b = new MeshBuilder { Color = timber };
         Vector3 Leg(int k, float y)

@@ -13,10 +13,10 @@ namespace Rampline.Content.Scenery.Landmarks.A;
 /// </summary>
 public static class MarinerStatue
 {
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
-        var root = LandmarkParts.Beside("Mariner statue", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Mariner statue", parent, track, metres, across);
         var b = new MeshBuilder { Color = new Color(0.6f, 0.58f, 0.54f) };
         b.Box(new Vector3(0f, 3f, 0f), new Vector3(26f, 8f, 26f));
         b.Box(new Vector3(0f, 10f, 0f), new Vector3(18f, 6f, 18f));

@@ -16,9 +16,9 @@ public static class NeonGlobe
     private const float Radius = 28f,
         Centre = 52f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
-        var root = LandmarkParts.Beside("Neon globe", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Neon globe", parent, track, metres, across);
         var m = ThemeMaterials.For(theme);
         var stand = new MeshBuilder { Color = new Color(0.1f, 0.11f, 0.16f) };
         stand.Cylinder(new Vector3(0f, -1f, 0f), 16f, 12f, 8f, segments: 16, smooth: false);

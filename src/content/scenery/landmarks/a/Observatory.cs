@@ -13,11 +13,11 @@ namespace Rampline.Content.Scenery.Landmarks.A;
 /// </summary>
 public static class Observatory
 {
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
         var p = theme.Palette;
-        var root = LandmarkParts.Beside("Observatory", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Observatory", parent, track, metres, across);
         var b = new MeshBuilder();
         var h = new Paint.Hash(5);
         b.Color = p.RockDark;

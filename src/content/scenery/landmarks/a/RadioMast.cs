@@ -16,10 +16,10 @@ public static class RadioMast
     private const float Height = 130f,
         Side = 4f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
-        var root = LandmarkParts.Beside("Radio mast", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Radio mast", parent, track, metres, across);
         var b = new MeshBuilder();
         var beacons = new MeshBuilder();
         Vector3 Corner(int k, float y) =>

@@ -18,7 +18,7 @@ public static class StoneArch
     private const float Span = 46f,
         Crown = 34f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres)
     {
         var m = ThemeMaterials.For(theme);
         var p = theme.Palette;
@@ -26,7 +26,7 @@ public static class StoneArch
         var heading = Vectors.ToEuler(pose.Rotation).Y;
         var root = LandmarkParts.At(
             "Stone arch",
-            parent!,
+            parent,
             pose.Position with
             {
                 Y = Roads.RoadSizes.GroundLevel,

@@ -16,10 +16,10 @@ public static class WindFarm
     private const float Tower = 60f,
         Blade = 24f;
 
-    public static SceneObject Build(SceneryTheme theme, Transform? parent, Racetrack track, float metres, float across)
+    public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
         var m = ThemeMaterials.For(theme);
-        var root = LandmarkParts.Beside("Wind farm", parent!, track, metres, across);
+        var root = LandmarkParts.Beside("Wind farm", parent, track, metres, across);
         var white = new Color(0.94f, 0.95f, 0.96f);
         var towers = new MeshBuilder { Color = white };
         for (var k = 0; k < 5; k++)

@@ -31,11 +31,11 @@ public sealed class AgainstTimeMapTests(ITestOutputHelper output) : EngineTest
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void A_run_that_stops_for_four_seconds_on_the_way_misses_the_minute(int map)
+    public void A_run_that_stops_for_three_seconds_on_the_way_misses_the_minute(int map)
     {
         var run = MapTrialRun.Load(1, map);
-        // Hands off the keys from 15 s to 19 s: the car coasts to a stop and must pull away again.
-        var drive = run.ToFinish(90f, idle: t => t is >= 15f and < 19f);
+        // Braked to a standstill 15 s in, three seconds there, then pulling away again.
+        var drive = run.ToFinish(90f, stopAt: 15f, stopFor: 3f);
         output.WriteLine($"map {map}: {drive.Seconds:F2} s with a stop");
 
         Assert.True(drive.Finished, $"map {map}: not at the finish after {drive.Seconds:F0} s");

@@ -64,21 +64,33 @@ internal sealed class MapTrialRun
 
     /// <summary>
     /// Drives on the autopilot until the finish line ends the race or <paramref name="limit"/> seconds pass;
-    /// while <paramref name="idle"/> says so for the time so far, the pilot's hands are off the keys.
+    /// from <paramref name="stopAt"/> seconds on, once, the driver brakes to a standstill and waits there for
+    /// <paramref name="stopFor"/> seconds with its hands off the keys before driving on.
     /// </summary>
-    public Drive ToFinish(float limit, Func<float, bool>? idle = null)
+    public Drive ToFinish(float limit, float stopAt = float.MaxValue, float stopFor = 0f)
     {
         var pilot = new Autopilot();
         const float dt = 1f / Fps;
         float t = 0f,
             lowest = 1f,
-            longest = 0f;
+            longest = 0f,
+            stoodFor = 0f;
         var where = "";
         var last = Car.Transform.Position;
         while (t < limit && !finishCtrl.isOver)
         {
-            if (idle?.Invoke(t) == true)
+            if (t >= stopAt && stoodFor < stopFor)
+            {
                 pilot.Stop();
+                var moving = Car.rigid.Velocity.Length() > 0.3f && stoodFor == 0f;
+                if (moving)
+                    Input.State.KeyDown(Key.Down);
+                else
+                {
+                    Input.State.KeyUp(Key.Down);
+                    stoodFor += dt;
+                }
+            }
             else
                 pilot.Drive(dt);
             Step(dt);
