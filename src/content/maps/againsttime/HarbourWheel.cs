@@ -30,6 +30,6 @@ public static class HarbourWheel
                     .Straight(120f)
                     .Turn(140f, 60f, bank: 7f)
                     .Straight(250f),
-            (road, parent) => FerrisWheel.Build(road.Theme, parent, road.Track, 560f, -95f)
+            (road, parent) => FerrisWheel.Build(road.Theme, parent, road.Track, 284f, -110f)
         );
 }

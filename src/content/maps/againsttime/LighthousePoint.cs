@@ -25,6 +25,6 @@ public static class LighthousePoint
                     .Straight(220f)
                     .Turn(220f, -35f, bank: 4f)
                     .Straight(230f),
-            (road, parent) => Lighthouse.Build(road.Theme, parent, road.Track, 1000f, -170f)
+            (road, parent) => Lighthouse.Build(road.Theme, parent, road.Track, 871f, 87f)
         );
 }

@@ -32,6 +32,6 @@ public static class SignalHill
                     .Straight(100f)
                     .Turn(120f, 45f, bank: 6f)
                     .Straight(240f),
-            (road, parent) => RadioMast.Build(road.Theme, parent, road.Track, 900f, 150f)
+            (road, parent) => RadioMast.Build(road.Theme, parent, road.Track, 247f, 122f)
         );
 }

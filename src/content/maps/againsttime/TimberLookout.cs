@@ -12,7 +12,7 @@ public static class TimberLookout
     public static MapDef Map { get; } =
         AgainstTimeMaps.Sprint(
             "Timber Lookout",
-            "Fire lookout tower",
+            "Lookout tower",
             Themes.Forest,
             road =>
                 road.Straight(200f)
@@ -26,6 +26,6 @@ public static class TimberLookout
                     .Straight(200f)
                     .Turn(160f, 45f, bank: 5f)
                     .Straight(390f),
-            (road, parent) => LookoutTower.Build(road.Theme, parent, road.Track, 1000f, 110f)
+            (road, parent) => LookoutTower.Build(road.Theme, parent, road.Track, 659f, -106f)
         );
 }

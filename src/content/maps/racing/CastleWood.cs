@@ -30,6 +30,6 @@ public static class CastleWood
                     .Straight(250f)
                     .Turn(320f, -70f, bank: 7f)
                     .Straight(350f),
-            (road, parent) => CastleKeep.Build(road.Theme, parent, road.Track, 2450f, 120f)
+            (road, parent) => CastleKeep.Build(road.Theme, parent, road.Track, 1045f, 92f)
         );
 }

@@ -39,6 +39,6 @@ public static class GlobeBoulevard
                     .Straight(200f)
                     .Turn(250f, 65f, bank: 7f)
                     .Straight(450f),
-            (road, parent) => NeonGlobe.Build(road.Theme, parent, road.Track, 2650f, -120f)
+            (road, parent) => NeonGlobe.Build(road.Theme, parent, road.Track, 417f, 99f)
         );
 }

@@ -12,7 +12,7 @@ public static class LaunchPadCanyon
     public static MapDef Map { get; } =
         RacingMaps.Race(
             "Launch Pad Canyon",
-            "Rocket launch tower",
+            "Launch tower",
             Themes.Canyon,
             road =>
                 road.Straight(300f)
@@ -38,6 +38,6 @@ public static class LaunchPadCanyon
                     .Straight(250f)
                     .Turn(240f, 50f, bank: 6f)
                     .Straight(400f),
-            (road, parent) => LaunchTower.Build(road.Theme, parent, road.Track, 1380f, -260f)
+            (road, parent) => LaunchTower.Build(road.Theme, parent, road.Track, 877f, -99f)
         );
 }

@@ -35,6 +35,6 @@ public static class MarinersQuay
                     .Straight(220f)
                     .Turn(240f, 55f, bank: 6f)
                     .Straight(420f),
-            (road, parent) => MarinerStatue.Build(road.Theme, parent, road.Track, 1700f, 110f)
+            (road, parent) => MarinerStatue.Build(road.Theme, parent, road.Track, 1145f, -100f)
         );
 }

@@ -59,18 +59,19 @@ public static class RoadEnds
         var tyres = new MeshBuilder { Color = new Color(0.09f, 0.09f, 0.1f) };
         for (var x = -RoadSizes.Barrier + 0.5f; x < RoadSizes.Barrier; x += 1f)
         for (var level = 0; level < 3; level++)
-            tyres.Cylinder(new Vector3(x, level * 0.32f, 1.3f), 0.48f, 0.48f, 0.3f, segments: 8, smooth: false);
+            tyres.Cylinder(new Vector3(x, level * 0.32f, 0.6f), 0.48f, 0.48f, 0.3f, segments: 8, smooth: false);
         LandmarkParts.Part(root.Transform, "Tyres", tyres, [m.Props]);
 
         var board = new MeshBuilder();
-        board.Face(new Vector3(0f, 1.9f, 0.75f), new Vector3(RoadSizes.Barrier, 0f, 0f), new Vector3(0f, 0.9f, 0f));
+        board.Face(new Vector3(0f, 1.9f, 0.15f), new Vector3(RoadSizes.Barrier, 0f, 0f), new Vector3(0f, 0.9f, 0f));
         LandmarkParts.Part(root.Transform, "Board", board, [m.Hazard]);
 
         var wall = new SceneObject("Wall", root.Transform) { Layer = GameLayers.Road };
         wall.With<BoxCollider>(b =>
         {
             b.Size = new Vector3(RoadSizes.Barrier * 2f, 3f, 1.5f);
-            b.Center = new Vector3(0f, 1.5f, 1.6f);
+            // Its face stands on the road's last edge, so no wheel ever hangs over the gap to the pad.
+            b.Center = new Vector3(0f, 1.5f, 0.75f);
         });
         return root;
     }
