@@ -49,8 +49,8 @@ public static class Dam
         // Mountain shoulders that the dam's ends are keyed into.
         foreach (var side in new[] { -1f, 1f })
         {
-            b.Color = p.RockDark;
-            b.Cylinder(new Vector3(side * 205f, -2f, -90f), 70f, 12f, Height + 30f, segments: 7, smooth: false);
+            b.Color = Color.Lerp(p.FoliageDark, p.RockDark, 0.45f);
+            b.Cylinder(new Vector3(side * 205f, -2f, -90f), 80f, 18f, Height + 24f, segments: 9, smooth: false);
         }
         LandmarkParts.Part(root.Transform, "Wall", b, [m.Props]);
         var water = new MeshBuilder();

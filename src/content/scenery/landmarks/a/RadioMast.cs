@@ -22,6 +22,7 @@ public static class RadioMast
         var root = LandmarkParts.Beside("Radio mast", parent, track, metres, across);
         var b = new MeshBuilder();
         var beacons = new MeshBuilder();
+        var neon = new MeshBuilder();
         Vector3 Corner(int k, float y) =>
             new(MathF.Cos(k * MathF.Tau / 3f) * Side, y, MathF.Sin(k * MathF.Tau / 3f) * Side);
         const int sections = 13;
@@ -38,7 +39,11 @@ public static class RadioMast
                 LandmarkParts.Beam(b, Corner(k, y0), Corner((k + 1) % 3, y1), 0.2f);
             }
             if (s % 3 == 2)
-                beacons.Box(new Vector3(0f, y1, 0f), new Vector3(Side * 2.4f, 0.8f, 0.8f));
+                beacons.Box(new Vector3(0f, y1, 0f), new Vector3(Side * 2.6f, 1.4f, 1.4f));
+            // At night the sections' rims are lit, so the mast reads against a dark sky.
+            if (theme.Night)
+                for (var k = 0; k < 3; k++)
+                    LandmarkParts.Beam(neon, Corner(k, y1), Corner((k + 1) % 3, y1), 0.5f);
         }
         beacons.Box(new Vector3(0f, Height + 4f, 0f), new Vector3(1.4f, 1.4f, 1.4f));
         b.Color = new Color(0.8f, 0.8f, 0.82f);
@@ -63,6 +68,14 @@ public static class RadioMast
             [LandmarkParts.Lit("mast beacons", new Color(1f, 0.1f, 0.08f))],
             shadows: false
         );
+        if (neon.VertexCount > 0)
+            LandmarkParts.Part(
+                root.Transform,
+                "Rims",
+                neon,
+                [LandmarkParts.Lit("mast rims", new Color(0.3f, 0.9f, 1f))],
+                shadows: false
+            );
         return root;
     }
 }
