@@ -31,16 +31,13 @@ public static class AgainstTimeMaps
         Func<ThemedTrack, ThemedTrack> lay,
         Action<ThemedTrack, Transform> landmark
     ) =>
-        new(
+        PointToPoint.Map(
             name,
             remembered,
-            parent =>
-            {
-                var road = lay(ThemedTrack.Begin(theme, "Track", parent));
-                var map = PointToPoint.Finish(road, StartAt, RunOff);
-                landmark(road, parent);
-                TrackDressing.Coins(parent, road.Track, StartAt, RunOff);
-                return map;
-            }
+            theme,
+            lay,
+            landmark,
+            (StartAt, RunOff, false),
+            (parent, map) => TrackDressing.Coins(parent, map.Track, StartAt, RunOff)
         );
 }

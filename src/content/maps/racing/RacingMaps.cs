@@ -39,16 +39,13 @@ public static class RacingMaps
         Func<ThemedTrack, ThemedTrack> lay,
         Action<ThemedTrack, Transform> landmark
     ) =>
-        new(
+        PointToPoint.Map(
             name,
             remembered,
-            parent =>
-            {
-                var road = lay(ThemedTrack.Begin(theme, "Track", parent));
-                var map = PointToPoint.Finish(road, GridFront, RunOff, grid: true);
-                landmark(road, parent);
-                TrackDressing.Race(parent, map);
-                return map;
-            }
+            theme,
+            lay,
+            landmark,
+            (GridFront, RunOff, true),
+            (parent, map) => TrackDressing.Race(parent, map)
         );
 }

@@ -1,4 +1,5 @@
 using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Scenery.Landmarks.A;
@@ -30,4 +31,31 @@ public static class PointToPoint
             Grid = along.Grid,
         };
     }
+
+    /// <summary>
+    /// A map whose road is laid in <paramref name="theme"/> by <paramref name="lay"/> and finished as
+    /// <see cref="Finish"/> does, then its landmark set out by <paramref name="landmark"/> and the road dressed
+    /// by <paramref name="dress"/>.
+    /// </summary>
+    public static MapDef Map(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Action<ThemedTrack, Transform> landmark,
+        (float StartAt, float RunOff, bool Grid) ends,
+        Action<Transform, MapBuild> dress
+    ) =>
+        new(
+            name,
+            remembered,
+            parent =>
+            {
+                var road = lay(ThemedTrack.Begin(theme, "Track", parent));
+                var map = Finish(road, ends.StartAt, ends.RunOff, ends.Grid);
+                landmark(road, parent);
+                dress(parent, map);
+                return map;
+            }
+        );
 }
