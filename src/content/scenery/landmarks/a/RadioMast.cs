@@ -13,8 +13,8 @@ namespace Rampline.Content.Scenery.Landmarks.A;
 /// </summary>
 public static class RadioMast
 {
-    private const float Height = 130f,
-        Side = 4f;
+    private const float Height = 150f,
+        Side = 6f;
 
     public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
