@@ -30,6 +30,6 @@ public static class ObservatoryRidge
                     .Straight(300f)
                     .Turn(280f, 45f, bank: 5f)
                     .Straight(300f),
-            (road, parent) => Observatory.Build(road.Theme, parent, road.Track, 1123f, 94f)
+            (road, parent) => Observatory.Build(road.Theme, parent, road.Track, 1123f, 150f)
         );
 }

@@ -30,6 +30,6 @@ public static class WindwardCoast
                     .Straight(250f)
                     .Turn(300f, -60f, bank: 6f)
                     .Straight(400f),
-            (road, parent) => WindFarm.Build(road.Theme, parent, road.Track, 1750f, -200f)
+            (road, parent) => WindFarm.Build(road.Theme, parent, road.Track, 1750f, -150f)
         );
 }

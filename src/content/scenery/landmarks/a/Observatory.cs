@@ -20,7 +20,7 @@ public static class Observatory
         var root = LandmarkParts.Beside("Observatory", parent, track, metres, across);
         var b = new MeshBuilder();
         var h = new Paint.Hash(5);
-        b.Color = p.RockDark;
+        b.Color = Color.Lerp(p.Verge, p.RockDark, 0.35f);
         b.Cylinder(new Vector3(0f, -2f, 0f), 46f, 22f, 22f, segments: 9, smooth: false);
         for (var k = 0; k < 7; k++)
         {
@@ -38,12 +38,12 @@ public static class Observatory
             b.Box(new Vector3(x, 24f, 10.05f), new Vector3(2f, 2.2f, 0.1f));
         LandmarkParts.Part(root.Transform, "Building", b, [m.Props]);
 
-        var dome = new MeshBuilder { Color = new Color(0.8f, 0.83f, 0.88f) };
+        var dome = new MeshBuilder { Color = new Color(0.92f, 0.94f, 0.97f) };
         dome.Sphere(new Vector3(0f, 31f, 0f), 13.5f, 24, 12);
         dome.Sphere(new Vector3(22f, 28f, 4f), 4.6f, 14, 8);
         dome.Color = new Color(0.08f, 0.09f, 0.12f);
         dome.Box(new Vector3(0f, 38f, 6.5f), new Vector3(3.6f, 12f, 4f));
-        LandmarkParts.Part(root.Transform, "Dome", dome, [m.Metal]);
+        LandmarkParts.Part(root.Transform, "Dome", dome, [m.Props]);
         return root;
     }
 }

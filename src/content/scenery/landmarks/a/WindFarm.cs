@@ -13,8 +13,8 @@ namespace Rampline.Content.Scenery.Landmarks.A;
 /// </summary>
 public static class WindFarm
 {
-    private const float Tower = 60f,
-        Blade = 24f;
+    private const float Tower = 72f,
+        Blade = 28f;
 
     public static SceneObject Build(SceneryTheme theme, Transform parent, Racetrack track, float metres, float across)
     {
