@@ -17,8 +17,8 @@ public sealed class RacingMapTests(ITestOutputHelper output) : EngineTest
 {
     public static TheoryData<int> Maps() => [.. Enumerable.Range(1, RacingMaps.All.Count)];
 
-    [Fact]
-    public void Every_map_sets_eight_grid_slots_apart_on_its_road_with_the_player_in_slot_4()
+    /// <summary>All six maps built side by side in one scene, not yet started.</summary>
+    private static List<MapBuild> BuildAll()
     {
         var builds = new List<MapBuild>();
         RunScene(_ =>
@@ -27,7 +27,27 @@ public sealed class RacingMapTests(ITestOutputHelper output) : EngineTest
                 builds.Add(map.Build(new SceneObject(map.Name).Transform));
         });
         Assert.Equal(6, builds.Count);
-        foreach (var build in builds)
+        return builds;
+    }
+
+    [Fact]
+    public void Every_map_bends_no_tighter_than_150_m_and_has_no_jump_for_the_pack()
+    {
+        foreach (var build in BuildAll())
+        foreach (var curve in build.Track.Curves)
+        {
+            var where = $"{build.Track.Transform.Parent!.Object.Name}, curve {curve.Index}";
+            Assert.False(curve.IsJump, $"{where} is a jump");
+            var turn = MathF.Abs(curve.Angles.Y) * MathF.PI / 180f;
+            if (turn > 1e-4f)
+                Assert.True(curve.Length / turn >= 150f, $"{where}: a radius of {curve.Length / turn:F0} m");
+        }
+    }
+
+    [Fact]
+    public void Every_map_sets_eight_grid_slots_apart_on_its_road_with_the_player_in_slot_4()
+    {
+        foreach (var build in BuildAll())
         {
             var name = build.Track.Transform.Parent!.Object.Name;
             Assert.Equal(8, build.Grid.Count);
