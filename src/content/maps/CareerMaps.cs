@@ -10,7 +10,11 @@ public static class CareerMaps
     public static IReadOnlyList<MapDef> For(int mode) =>
         mode switch
         {
-            >= 1 and <= 5 => StarterMaps.Six("Mode " + mode),
+            1 => AgainstTime.AgainstTimeMaps.All,
+            2 => StarterMaps.Six("Mode 2"),
+            3 => Racing.RacingMaps.All,
+            4 => StarterMaps.Six("Mode 4"),
+            5 => StarterMaps.Six("Mode 5"),
             _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
         };
 }

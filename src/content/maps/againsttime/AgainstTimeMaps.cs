@@ -1,0 +1,43 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Content.Maps.AgainstTime;
+
+/// <summary>
+/// The six Against Time maps, easiest first: flowing, fast sprints from a start to a finish that a clean run
+/// covers in under a minute. Levels 1 to 18 play the first three, levels 19 to 36 the last three.
+/// </summary>
+public static class AgainstTimeMaps
+{
+    public static IReadOnlyList<MapDef> All { get; } =
+    [LighthousePoint.Map, TimberLookout.Map, RedArchRun.Map, DamDescent.Map, HarbourWheel.Map, SignalHill.Map];
+
+    /// <summary>Metres along the road to the start, and from the finish line to the road's end.</summary>
+    public const float StartAt = 30f,
+        RunOff = 140f;
+
+    /// <summary>
+    /// A sprint: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends with the
+    /// finish gantry <see cref="RunOff"/> metres before its end, rows of coins along it, and its landmark set out
+    /// by <paramref name="landmark"/>.
+    /// </summary>
+    internal static MapDef Sprint(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Action<ThemedTrack, Transform> landmark
+    ) =>
+        PointToPoint.Map(
+            name,
+            remembered,
+            theme,
+            lay,
+            landmark,
+            (StartAt, RunOff, false),
+            (parent, map) => TrackDressing.Coins(parent, map.Track, StartAt, RunOff)
+        );
+}

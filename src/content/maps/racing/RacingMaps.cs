@@ -1,0 +1,51 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Content.Maps.Racing;
+
+/// <summary>
+/// The six Racing maps, easiest first: wide roads from a grid of eight to a finish with a trophy, bends of
+/// 150 m radius and more that a pack takes flat out, no jumps. Levels 1 to 18 race the first three, levels 19
+/// to 36 the last three.
+/// </summary>
+public static class RacingMaps
+{
+    /// <summary>Metres along the road to the grid's front row, and from the finish line to the road's end.</summary>
+    public const float GridFront = 50f,
+        RunOff = 200f;
+
+    public static IReadOnlyList<MapDef> All { get; } =
+    [
+        ObservatoryRidge.Map,
+        WindwardCoast.Map,
+        CastleWood.Map,
+        LaunchPadCanyon.Map,
+        MarinersQuay.Map,
+        GlobeBoulevard.Map,
+    ];
+
+    /// <summary>
+    /// A race: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends, the grid
+    /// of eight behind the start, the finish gantry and trophy <see cref="RunOff"/> metres before its end, road
+    /// lights and vents along it, and its landmark set out by <paramref name="landmark"/>.
+    /// </summary>
+    internal static MapDef Race(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Action<ThemedTrack, Transform> landmark
+    ) =>
+        PointToPoint.Map(
+            name,
+            remembered,
+            theme,
+            lay,
+            landmark,
+            (GridFront, RunOff, true),
+            (parent, map) => TrackDressing.Race(parent, map)
+        );
+}
