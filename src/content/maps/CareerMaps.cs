@@ -1,3 +1,4 @@
+using Rampline.Content.Maps.CheckPoint;
 using Rampline.Content.Maps.Plan;
 
 namespace Rampline.Content.Maps;
@@ -10,6 +11,7 @@ public static class CareerMaps
     public static IReadOnlyList<MapDef> For(int mode) =>
         mode switch
         {
+            4 => CheckPointMaps.All,
             >= 1 and <= 5 => StarterMaps.Six("Mode " + mode),
             _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
         };
