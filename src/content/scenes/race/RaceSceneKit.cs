@@ -10,6 +10,7 @@ using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Driving.Air.Respawn;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Race;
@@ -89,6 +90,8 @@ public static partial class RaceSceneKit
             car.AddComponent<Dravik_CameraConfig>();
             // Off the road for too long, the car is put back on it, facing along the track.
             car.AddComponent<RacetrackProgressTracker>();
+            // Fallen into a map's catch below the road, or lying on its roof, the car is put back at its last safe point.
+            car.AddComponent<reSpawn>();
         }
     }
 }

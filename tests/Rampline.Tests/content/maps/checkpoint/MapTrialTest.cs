@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenes;
 using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
@@ -61,6 +62,7 @@ public abstract class MapTrialTest : EngineTest
     protected Outcome Drive(float limit, Func<float, bool>? meddle = null)
     {
         var pilot = new Autopilot();
+        var start = elapsed;
         float t = 0f,
             lowest = 1f,
             longest = 0f;
@@ -72,8 +74,8 @@ public abstract class MapTrialTest : EngineTest
                 pilot.Stop();
             else
                 pilot.Drive(Dt);
-            Frame(Dt);
-            t += Dt;
+            Step();
+            t = elapsed - start;
             var p = Car.Transform.Position;
             var moved = Vector3.Distance(last, p);
             if (moved > longest)
@@ -91,17 +93,56 @@ public abstract class MapTrialTest : EngineTest
         && Vector3.Dot(Car.Transform.Up, Vector3.UnitY) > 0.8f;
 
     /// <summary>Seconds until <paramref name="done"/> holds, at most <paramref name="limit"/>; past it, the limit.</summary>
-    protected static float Until(Func<bool> done, float limit)
+    protected float Until(Func<bool> done, float limit)
     {
-        var t = 0f;
-        while (t < limit && !done())
-        {
-            Frame(Dt);
-            t += Dt;
-        }
-        return t;
+        var start = elapsed;
+        while (elapsed - start < limit && !done())
+            Step();
+        return elapsed - start;
     }
 
-    private static Dravik_CarControllerV3 PlayerCar() =>
-        Runtime.FindAll(new List<Dravik_CarControllerV3>()).First(c => c.Transform.Parent?.Object.Name == "cars1p");
+    /// <summary>Metres along the road to the segment nearest the car.</summary>
+    protected float MetresAlong()
+    {
+        var line = CentreLine();
+        var p = Car.Transform.Position;
+        var best = 0;
+        for (var k = 1; k < line.Length; k++)
+            if (Vector3.DistanceSquared(line[k], p) < Vector3.DistanceSquared(line[best], p))
+                best = k;
+        return best * Track.SegmentLength;
+    }
+
+    /// <summary>One frame of play, counted.</summary>
+    private void Step()
+    {
+        Frame(Dt);
+        elapsed += Dt;
+    }
+
+    private float elapsed;
+
+    /// <summary>
+    /// Drops the car, standing still, <paramref name="across"/> metres to the side of the road
+    /// <paramref name="metres"/> along it, beyond the barrier, and returns the seconds until it is back on the road.
+    /// </summary>
+    protected float DropOff(float metres, float across, float limit)
+    {
+        var pose = TrackPose.On(Track, metres, across, 2f);
+        Car.Transform.SetPositionAndRotation(pose.Position, pose.Rotation);
+        Car.rigid.Velocity = Vector3.Zero;
+        Car.rigid.AngularVelocity = Vector3.Zero;
+        // Clear of the road first, so a car that never left it does not count as put back.
+        Step();
+        Assert.False(OnRoad(), $"dropped at {metres} m, {across} m across, still over the road");
+        return Until(OnRoad, limit);
+    }
+
+    /// <summary>The road's centre line in the world, one point a segment.</summary>
+    protected Vector3[] CentreLine() =>
+        [.. Track.Segments.Select(s => Vector3.Transform(s.Position, Track.Transform.WorldMatrix))];
+
+    /// <summary>The car under "cars1p", or under "cars2p" for player 2.</summary>
+    protected static Dravik_CarControllerV3 PlayerCar(string group = "cars1p") =>
+        Runtime.FindAll(new List<Dravik_CarControllerV3>()).First(c => c.Transform.Parent?.Object.Name == group);
 }
