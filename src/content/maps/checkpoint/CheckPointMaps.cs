@@ -44,7 +44,7 @@ public static class CheckPointMaps
                     .Straight(260f)
                     .Turn(160f, 50f, bank: 5f)
                     .Straight(330f),
-            laid => Dress(laid, Waterfall.Mesh(), 760f, 110f, yaw: -90f)
+            laid => Dress(laid, Waterfall.Mesh(), 760f, 95f)
         ),
         PointToPoint.Map(
             "Rocket Range",
@@ -82,7 +82,7 @@ public static class CheckPointMaps
                     .Straight(150f)
                     .Turn(140f, 120f, bank: 8f)
                     .Straight(200f),
-            laid => Dress(laid, CableCar.Mesh(), 900f, -120f, yaw: 90f)
+            laid => Dress(laid, CableCar.Mesh(), 900f, -160f, yaw: 90f)
         ),
         PointToPoint.Map(
             "Crane Docks",
@@ -104,7 +104,7 @@ public static class CheckPointMaps
                     .Straight(160f)
                     .Turn(110f, 80f, bank: 8f)
                     .Straight(160f),
-            laid => Dress(laid, HarbourCrane.Mesh(), 600f, -80f, yaw: 180f)
+            laid => Dress(laid, HarbourCrane.Mesh(), 600f, -100f)
         ),
         PointToPoint.Map(
             "Billboard Run",

@@ -48,7 +48,7 @@ public static partial class VersusCourses
             Windmill.Mesh(),
             640f,
             -80f,
-            90f,
+            0f,
             hard: false
         );
         yield return Course(
@@ -92,7 +92,7 @@ public static partial class VersusCourses
             SkiJump.Mesh(),
             560f,
             120f,
-            -90f,
+            90f,
             hard: false
         );
         yield return Course(

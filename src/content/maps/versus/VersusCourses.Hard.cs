@@ -31,7 +31,7 @@ public static partial class VersusCourses
             Castle.Mesh(),
             700f,
             -130f,
-            0f,
+            180f,
             hard: true
         );
         yield return Course(
@@ -109,7 +109,7 @@ public static partial class VersusCourses
                     .Straight(240f),
             Dam.Mesh(),
             1000f,
-            -160f,
+            -140f,
             180f,
             hard: true
         );
@@ -136,7 +136,7 @@ public static partial class VersusCourses
                     .Straight(260f),
             Liner.Mesh(),
             300f,
-            -70f,
+            -95f,
             0f,
             hard: true
         );
@@ -168,7 +168,7 @@ public static partial class VersusCourses
                     .Straight(240f),
             LightPyramid.Mesh(),
             1150f,
-            80f,
+            110f,
             0f,
             hard: true
         );

@@ -20,10 +20,16 @@ public static class Landmark
         Metal = 1,
         Light = 2;
 
+    /// <summary>The name of a map's landmark object.</summary>
+    public const string Name = "Landmark";
+
+    /// <summary>Metres back along the road to where a driver first sees a landmark face on.</summary>
+    private const float Approach = 220f;
+
     /// <summary>
     /// Stands <paramref name="mesh"/> on the ground <paramref name="across"/> metres to the right of the road
-    /// <paramref name="metres"/> along it (left when negative), turned <paramref name="yaw"/> degrees from the
-    /// road's heading.
+    /// <paramref name="metres"/> along it (left when negative), its front (+z) turned towards the drivers coming
+    /// up the road and then <paramref name="yaw"/> degrees further.
     /// </summary>
     public static SceneObject Beside(
         Transform parent,
@@ -35,10 +41,12 @@ public static class Landmark
         float yaw = 0f
     )
     {
-        var pose = TrackPose.On(track, metres, across);
-        var flat = Vector3.Normalize(pose.Forward with { Y = 0f });
-        var heading = MathF.Atan2(flat.X, flat.Z) * Mathx.Rad2Deg + yaw;
-        return Stand(parent, theme, mesh, pose.Position with { Y = RoadSizes.GroundLevel }, heading);
+        var at = TrackPose.On(track, metres, across).Position with { Y = RoadSizes.GroundLevel };
+        var from = TrackPose.On(track, MathF.Max(0f, metres - Approach)).Position;
+        var heading = MathF.Atan2(from.X - at.X, from.Z - at.Z) * Mathx.Rad2Deg + yaw;
+        var landmark = Stand(parent, theme, mesh, at, heading);
+        landmark.Name = Name;
+        return landmark;
     }
 
     /// <summary>Stands <paramref name="mesh"/> at a world point, turned <paramref name="heading"/> degrees about the vertical.</summary>
