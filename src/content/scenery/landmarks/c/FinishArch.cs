@@ -58,6 +58,12 @@ public static class FinishArch
         b.Box(new Vector3(0f, Height - 3.3f, 0f), new Vector3(Tower * 2f, 0.5f, 1.2f));
         b.Box(new Vector3(0f, Height + 0.5f, 0f), new Vector3(Tower * 2f, 0.4f, 1.2f));
         b.SubMesh = Landmark.Light;
+        // Lit strips up the towers' inner faces, so the gantry reads at dusk and at night too.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            b.Color = Color.Lerp(accent, Color.White, 0.35f);
+            b.Box(new Vector3(side * (Tower - 1.25f), Height * 0.5f + 0.5f, 0f), new Vector3(0.15f, Height - 2f, 0.8f));
+        }
         for (var k = 0; k < 9; k++)
         {
             b.Color = k % 2 == 0 ? new Color(1f, 0.85f, 0.4f) : new Color(1f, 0.95f, 0.8f);

@@ -4,7 +4,7 @@ using Rampline.Engine.Maths;
 
 namespace Rampline.Content.Scenery.Landmarks.C;
 
-/// <summary>A giant harbour gantry crane on its quay, its boom out over the water and a container on the hook.</summary>
+/// <summary>A giant blue harbour gantry crane on its quay, its boom out over the water and a container on the hook.</summary>
 public static class HarbourCrane
 {
     public static Mesh Mesh()
@@ -12,7 +12,8 @@ public static class HarbourCrane
         var b = new MeshBuilder { Color = new Color(0.42f, 0.42f, 0.44f) };
         b.Box(new Vector3(0f, 0.6f, 10f), new Vector3(70f, 1.2f, 60f));
         b.SubMesh = Landmark.Metal;
-        var frame = new Color(0.95f, 0.55f, 0.1f);
+        // Blue and white, so it stands out from the orange dockside cranes of the harbour round it.
+        var frame = new Color(0.12f, 0.42f, 0.85f);
         b.Color = frame;
         // Four legs, two portals, the deck.
         foreach (var x in new[] { -14f, 14f })
