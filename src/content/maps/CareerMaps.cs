@@ -1,3 +1,4 @@
+using Rampline.Content.Maps.CheckPoint;
 using Rampline.Content.Maps.Plan;
 
 namespace Rampline.Content.Maps;
@@ -13,7 +14,7 @@ public static class CareerMaps
             1 => AgainstTime.AgainstTimeMaps.All,
             2 => StarterMaps.Six("Mode 2"),
             3 => Racing.RacingMaps.All,
-            4 => StarterMaps.Six("Mode 4"),
+            4 => CheckPointMaps.All,
             5 => StarterMaps.Six("Mode 5"),
             _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
         };

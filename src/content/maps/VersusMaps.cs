@@ -1,4 +1,5 @@
 using Rampline.Content.Maps.Plan;
+using Rampline.Content.Maps.Versus;
 
 namespace Rampline.Content.Maps;
 
@@ -9,5 +10,5 @@ public static class VersusMaps
 
     public const int FirstScene = 185;
 
-    public static IReadOnlyList<MapDef> All { get; } = [.. StarterMaps.Six("Versus A"), .. StarterMaps.Six("Versus B")];
+    public static IReadOnlyList<MapDef> All { get; } = VersusCourses.All;
 }

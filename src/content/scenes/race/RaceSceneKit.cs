@@ -91,7 +91,8 @@ public static partial class RaceSceneKit
             car.AddComponent<Dravik_CameraConfig>();
             // Off the road for too long, the car is put back on it, facing along the track.
             car.AddComponent<RacetrackProgressTracker>();
-            // Air handling, the reset key and the in-air flag wait switched off for the bootstrap's choice.
+            // Air handling, the respawn (the R key, a car on its roof, a fall into a map's catch below the road)
+            // and the in-air flag wait switched off for the bootstrap's choice.
             var air = car.AddComponent<airControl>();
             air.crossRotationon = air.transformUpOn = air.transformForwardOn = true;
             air.Enabled = false;

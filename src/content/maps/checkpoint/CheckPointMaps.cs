@@ -1,0 +1,141 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Graphics;
+
+namespace Rampline.Content.Maps.CheckPoint;
+
+/// <summary>
+/// The six Check Point maps, easiest first: point-to-point roads with a gate to drive through every
+/// <see cref="GateSpacing"/> metres, each run through in under a minute when driven cleanly.
+/// </summary>
+public static class CheckPointMaps
+{
+    public const float GateSpacing = 200f;
+
+    public static IReadOnlyList<MapDef> All { get; } =
+    [
+        PointToPoint.Map(
+            "Lighthouse Point",
+            "Lighthouse",
+            Themes.Coast,
+            r =>
+                r.Straight(260f)
+                    .Turn(240f, 70f, bank: 6f)
+                    .Straight(300f)
+                    .Turn(220f, -60f, bank: 6f)
+                    .Straight(260f)
+                    .Turn(280f, 90f, bank: 8f)
+                    .Straight(530f),
+            laid => Dress(laid, Lighthouse.Mesh(), 520f, -70f)
+        ),
+        PointToPoint.Map(
+            "Falls Road",
+            "Waterfall",
+            Themes.Forest,
+            r =>
+                r.Straight(220f)
+                    .Turn(200f, -80f, bank: 6f)
+                    .Straight(180f)
+                    .Turn(180f, 70f, bank: 6f)
+                    .Bridge(120f)
+                    .Straight(200f)
+                    .Turn(220f, -90f, bank: 8f)
+                    .Straight(260f)
+                    .Turn(160f, 50f, bank: 5f)
+                    .Straight(330f),
+            laid => Dress(laid, Waterfall.Mesh(), 760f, 95f)
+        ),
+        PointToPoint.Map(
+            "Rocket Range",
+            "Rocket on its pad",
+            Themes.Canyon,
+            r =>
+                r.Straight(220f)
+                    .Turn(160f, 90f, bank: 8f)
+                    .Straight(160f)
+                    .Jump(ramp: 40f, gap: 20f, lift: 8f)
+                    .Straight(200f)
+                    .Turn(180f, -100f, bank: 8f)
+                    .Straight(180f)
+                    .Turn(140f, 60f, bank: 6f)
+                    .Straight(200f)
+                    .Turn(130f, -100f, bank: 8f)
+                    .Straight(360f),
+            laid => Dress(laid, Rocket.Mesh(), 640f, 90f)
+        ),
+        PointToPoint.Map(
+            "Cable Car Pass",
+            "Cable car",
+            Themes.Alpine,
+            r =>
+                r.Straight(180f)
+                    .Turn(150f, 110f, bank: 8f)
+                    .Straight(150f)
+                    .Turn(150f, -110f, bank: 8f)
+                    .Straight(120f)
+                    .Tunnel(140f)
+                    .Straight(150f)
+                    .Turn(130f, 90f, bank: 8f)
+                    .Straight(200f)
+                    .Turn(160f, -80f, bank: 6f)
+                    .Straight(150f)
+                    .Turn(140f, 120f, bank: 8f)
+                    .Straight(200f),
+            laid => Dress(laid, CableCar.Mesh(), 900f, -160f, yaw: 90f)
+        ),
+        PointToPoint.Map(
+            "Crane Docks",
+            "Harbour crane",
+            Themes.HarbourDusk,
+            r =>
+                r.Straight(200f)
+                    .Turn(90f, 45f, bank: 4f)
+                    .Turn(90f, -45f, bank: 4f)
+                    .Straight(160f)
+                    .Turn(140f, 110f, bank: 8f)
+                    .Straight(140f)
+                    .Jump(ramp: 40f, gap: 22f, lift: 9f)
+                    .Straight(140f)
+                    .Turn(120f, -90f, bank: 8f)
+                    .Turn(120f, 90f, bank: 8f)
+                    .Straight(160f)
+                    .Turn(150f, -70f, bank: 6f)
+                    .Straight(160f)
+                    .Turn(110f, 80f, bank: 8f)
+                    .Straight(160f),
+            laid => Dress(laid, HarbourCrane.Mesh(), 600f, -100f)
+        ),
+        PointToPoint.Map(
+            "Billboard Run",
+            "Neon billboard tower",
+            Themes.NeonNight,
+            r =>
+                r.Straight(200f)
+                    .Turn(100f, 60f, bank: 6f)
+                    .Turn(100f, -60f, bank: 6f)
+                    .Straight(120f)
+                    .Tunnel(120f)
+                    .Straight(100f)
+                    .Turn(140f, -120f, bank: 8f)
+                    .Straight(120f)
+                    .Jump(ramp: 40f, gap: 22f, lift: 9f)
+                    .Straight(120f)
+                    .Turn(120f, 90f, bank: 8f)
+                    .Turn(110f, -70f, bank: 6f)
+                    .Straight(100f)
+                    .Bridge(80f)
+                    .Straight(120f)
+                    .Turn(120f, -100f, bank: 8f)
+                    .Straight(160f),
+            laid => Dress(laid, BillboardTower.Mesh(), 560f, 70f)
+        ),
+    ];
+
+    /// <summary>The gates, then the landmark <paramref name="across"/> metres beside the road <paramref name="metres"/> along it.</summary>
+    private static void Dress(LaidMap laid, Mesh landmark, float metres, float across, float yaw = 0f)
+    {
+        laid.Gates(GateSpacing);
+        laid.Landmark(landmark, metres, across, yaw);
+    }
+}
