@@ -1,4 +1,5 @@
 using Rampline.Content.Maps.Plan;
+using Rampline.Content.Maps.Stunt;
 
 namespace Rampline.Content.Maps;
 
@@ -10,6 +11,7 @@ public static class CareerMaps
     public static IReadOnlyList<MapDef> For(int mode) =>
         mode switch
         {
+            2 => StuntMaps.All,
             >= 1 and <= 5 => StarterMaps.Six("Mode " + mode),
             _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
         };

@@ -1,0 +1,18 @@
+using Rampline.Tests.Support;
+using Xunit.Abstractions;
+
+namespace Rampline.Tests.Content.Maps.Courses;
+
+/// <summary>
+/// The six Stunt maps with the stock starter car on the autopilot's keys: a clean run reaches the finish in
+/// 45 to 58 s on its wheels without being put back, and a run with a stop of a few seconds misses 60 s.
+/// </summary>
+public sealed class StuntMapTests(ITestOutputHelper output) : EngineTest
+{
+    public static TheoryData<CourseCase> Maps() => CourseCase.Of(2);
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_clean_run_finishes_on_its_wheels_in_45_to_58_seconds(CourseCase map) =>
+        CourseChecks.CleanRun(map, output);
+}
