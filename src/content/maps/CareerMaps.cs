@@ -1,3 +1,4 @@
+using Rampline.Content.Maps.Flyparkour;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 
@@ -12,6 +13,7 @@ public static class CareerMaps
         mode switch
         {
             2 => StuntMaps.All,
+            5 => FlyParkourMaps.All,
             >= 1 and <= 5 => StarterMaps.Six("Mode " + mode),
             _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
         };

@@ -42,6 +42,9 @@ internal readonly struct Spots(Racetrack track, Transform parent)
     public TrackPose Edge(float metres, int side, float up = 0f) =>
         Turned(metres, side * (RoadSizes.Barrier - 1.5f), side > 0 ? -90f : 90f, up);
 
+    /// <summary>A point <paramref name="across"/> metres to the road's right and <paramref name="up"/> above it.</summary>
+    public Vector3 Beside(float metres, float across, float up) => At(metres, across, up).Position;
+
     /// <summary>A point on the open ground, the height the ground lies at, for a landmark.</summary>
     public Vector3 Ground(float metres, float across) => At(metres, across).Position with { Y = RoadSizes.GroundLevel };
 
@@ -49,10 +52,10 @@ internal readonly struct Spots(Racetrack track, Transform parent)
     public float Heading(float metres) => Vectors.ToEuler(At(metres).Rotation).Y;
 
     /// <summary>A line of coins along the road, <paramref name="count"/> of them <paramref name="gap"/> metres apart.</summary>
-    public void Coins(float from, int count, float across = 0f, float gap = 8f)
+    public void Coins(float from, int count, float across = 0f, float gap = 8f, float up = 1.2f)
     {
         for (var k = 0; k < count; k++)
-            TrackPropKit.Coin(parent, At(from + k * gap, across, 1.2f));
+            TrackPropKit.Coin(parent, At(from + k * gap, across, up));
     }
 
     /// <summary>Road lights on both barriers every <paramref name="gap"/> metres over a stretch.</summary>

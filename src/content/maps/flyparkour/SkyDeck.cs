@@ -1,0 +1,86 @@
+using System.Numerics;
+using Rampline.Content.Scenery.Roads;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Maths;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Track.Meshes;
+using static Rampline.Content.Scenery.Roads.TemplateParts;
+
+namespace Rampline.Content.Maps.Flyparkour;
+
+/// <summary>
+/// The road of the sky courses: a deck of asphalt floating in the air between low walls whose tops glow in
+/// the theme's light, held up by hover pods with glowing rings underneath; nothing stands on the ground
+/// below it. Its end faces show where it meets a gap, so every lip reads as a solid edge.
+/// </summary>
+internal static class SkyDeck
+{
+    /// <summary>The spacing group of the hover pods: the last free one after the road kit's (1 to 14).</summary>
+    private const int Pods = 15;
+
+    private const float Wall = 0.9f,
+        Thick = 0.7f,
+        Depth = 1.2f;
+
+    private static readonly Dictionary<SceneryTheme, RacetrackMeshTemplate> Cache = [];
+
+    /// <summary>The deck in a theme, built once and shared by every sky course in it.</summary>
+    public static RacetrackMeshTemplate For(SceneryTheme theme)
+    {
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(theme, out var deck))
+                Cache[theme] = deck = Build(theme);
+            return deck;
+        }
+    }
+
+    private static RacetrackMeshTemplate Build(SceneryTheme theme)
+    {
+        var m = ThemeMaterials.For(theme);
+        return new Template(
+            "Sky deck",
+            root =>
+            {
+                root.AddComponent<RacetrackMeshTemplate>();
+                WidensAsphalt(root);
+                var deck = Continuous(root, "Deck", DeckMesh(theme.Palette), [m.Asphalt, m.Props, m.Glow]);
+                Generate(deck, m.Asphalt, new Vector2(RoadSizes.Half * 2f, 16f), new Vector2(0.5f, 0f));
+                Collides(deck, RoadMeshes.Collision(rows: RoadSizes.Rows));
+                var pod = PodMesh(theme.Palette);
+                foreach (var x in new[] { -8f, 8f })
+                    Spaced(root, "Pod", pod, [m.Props, m.Glow], new Vector3(x, 0f, 0f), 0f, Pods, 10f, 10f);
+            }
+        ).Prototype.GetComponent<RacetrackMeshTemplate>()!;
+    }
+
+    /// <summary>
+    /// Asphalt (sub-mesh 0) between shoulders and walls in the barrier colour (1), the walls' tops lit (2), the
+    /// slab's sides and underside darker (1), and the end faces.
+    /// </summary>
+    private static Mesh DeckMesh(ThemePalette p)
+    {
+        var ring = Decks.Ring(Wall, Thick, Depth);
+        var b = new MeshBuilder { Color = p.Barrier };
+        Profile.Sweep(b, ring, [1, -1, 1, 1, 0, 1, 1, -1, 1, -1], RoadSizes.Chunk, RoadSizes.Rows);
+        b.Color = p.Accent;
+        Profile.Sweep(b, ring, [-1, 2, -1, -1, -1, -1, -1, 2, -1, -1], RoadSizes.Chunk, RoadSizes.Rows);
+        b.Color = p.Barrier * 0.6f;
+        Profile.Sweep(b, ring, [-1, -1, -1, -1, -1, -1, -1, -1, -1, 1], RoadSizes.Chunk, RoadSizes.Rows);
+        Decks.Ends(b, Wall, Thick, Depth, 1);
+        return b.ToMesh("sky deck");
+    }
+
+    /// <summary>A hover pod under the slab: a cone pointing down, ringed with light.</summary>
+    private static Mesh PodMesh(ThemePalette p)
+    {
+        var b = new MeshBuilder { Color = p.Barrier * 0.8f };
+        b.Cylinder(new Vector3(0f, -Depth - 5f, 0f), 0.3f, 2.6f, 5f, segments: 8, smooth: false);
+        b.SubMesh = 1;
+        b.Color = p.Glow;
+        b.Cylinder(new Vector3(0f, -Depth - 2.2f, 0f), 2.25f, 2.25f, 0.5f, segments: 8, smooth: false, caps: false);
+        b.Sphere(new Vector3(0f, -Depth - 5.4f, 0f), 0.6f, segments: 6, rings: 4);
+        return b.ToMesh("hover pod");
+    }
+}
