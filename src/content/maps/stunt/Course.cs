@@ -9,7 +9,7 @@ namespace Rampline.Content.Maps.Stunt;
 
 /// <summary>
 /// What every timed course of jumps shares: a road closed at both ends, a start a little way along it, a
-/// finish arch short of its far end, quick returns after a fall, and take-off ramps that never serve as a
+/// finish arch short of its far end, a quick return after a fall, and take-off ramps that never serve as a
 /// place to be put back (a car put back there could not reach the speed to clear the gap).
 /// </summary>
 internal static class Course
@@ -30,7 +30,7 @@ internal static class Course
         RoadEnd.Build(parent, TrackPose.On(track, length - 1f), themed.Theme);
         var build = MapBuilds.Along(track, StartAt, -RunOut);
         FinishArch.Build(parent, build.Finish, themed.Theme);
-        new SceneObject("Fall return", parent).AddComponent<FallReturn>();
+        new SceneObject("Fall catch", parent).AddComponent<FallCatch>();
         return build;
     }
 

@@ -61,6 +61,9 @@ internal sealed class CourseRun
             : 0f;
 
     /// <summary>All four wheels on the road the car's tracker is following.</summary>
+    /// <summary>Metres along the road to the start of each gap.</summary>
+    public float[] Lips => [.. Racetrack.Instance!.CurveInfos!.Where(c => c.IsJump).Select(c => c.zOffset)];
+
     public bool OnRoad => Tracker.isAboveRoad && Car.Object.GetComponentsInChildren<Wheel>().All(w => w.IsGrounded);
 
     /// <summary>A fresh game with car 0 chosen, and career map <paramref name="map"/> of mode <paramref name="mode"/> loaded.</summary>
@@ -107,9 +110,17 @@ internal sealed class CourseRun
         return true;
     }
 
-    /// <summary>Puts the car at a place with a velocity, as a knock or a push off the road would.</summary>
-    public void Throw(Vector3 at, Quaternion facing, Vector3 velocity)
+    /// <summary>
+    /// Puts the car at a place by the road <paramref name="metres"/> along it with a velocity, as a knock or a
+    /// push off the road would, its tracker following from the curve there as if it had driven to it.
+    /// </summary>
+    public void Throw(float metres, Vector3 at, Quaternion facing, Vector3 velocity)
     {
+        var infos = Racetrack.Instance!.CurveInfos!;
+        var curve = 0;
+        while (curve + 1 < infos.Length && infos[curve + 1].zOffset <= metres)
+            curve++;
+        Tracker.currentCurve = curve;
         Car.Transform.SetPositionAndRotation(at, facing);
         Car.rigid.Velocity = velocity;
         Car.rigid.AngularVelocity = Vector3.Zero;
@@ -117,6 +128,20 @@ internal sealed class CourseRun
     }
 
     public void Stop() => pilot.Stop();
+
+    /// <summary>A player's slip: lets go of the keys and brakes to a stop, then sits still for a moment.</summary>
+    public void Halt(float sitting)
+    {
+        pilot.Stop();
+        Rampline.Engine.Input.Input.State.KeyDown(Rampline.Engine.Input.Key.Down);
+        Until(() => Vector3.Dot(Car.rigid.Velocity, Car.Transform.Forward) < 0.5f, 10f, _ => false);
+        Rampline.Engine.Input.Input.State.KeyUp(Rampline.Engine.Input.Key.Down);
+        Until(() => false, sitting, _ => false);
+    }
+
+    /// <summary>The road's pose <paramref name="metres"/> along it, moved across and up.</summary>
+    public Rampline.Content.Maps.Plan.TrackPose Pose(float metres, float across, float up) =>
+        Rampline.Content.Maps.Plan.TrackPose.On(Racetrack.Instance!, metres, across, up);
 
     private void Watch()
     {
