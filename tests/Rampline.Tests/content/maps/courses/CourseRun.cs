@@ -39,6 +39,7 @@ internal sealed class CourseRun
 
     public RacetrackProgressTracker Tracker { get; }
 
+    /// <summary>Milliseconds to build the scene and run its first frame, in which the road is built.</summary>
     public double LoadMs { get; }
 
     /// <summary>Game seconds since the scene loaded.</summary>
@@ -78,8 +79,12 @@ internal sealed class CourseRun
         MapTrialScene.Choose(mode, map);
         var clock = Stopwatch.StartNew();
         Runtime.LoadNow(MapTrialScene.Name);
+        // The road itself is built as the scene starts, in its first frame.
+        Rampline.Engine.Input.Input.BeginFrame(1f / Fps);
+        Runtime.Tick(1f / Fps);
+        Rampline.Engine.Input.Input.EndFrame();
         var ms = clock.Elapsed.TotalMilliseconds;
-        return new CourseRun(ms);
+        return new CourseRun(ms) { Seconds = 1f / Fps };
     }
 
     /// <summary>
