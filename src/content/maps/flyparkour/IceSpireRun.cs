@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.B;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
@@ -34,14 +33,9 @@ internal static class IceSpireRun
                     .Turn(200f, -70f, bank: 10f) // 1314–1514
                     .Straight(140f) // 1514–1654
                     .Jump(40f, 36f, 12f) // lip 1694, landing 1730–1770
-                    .Straight(128f); // 1770–1898, the finish at 1808
+                    .Straight(218f); // 1770–1988, the finish at 1898
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                foreach (var pad in new[] { 230f, 1026f, 1634f })
-                    HazardKit.ForcePad(parent, at.Boost(pad), 12f);
-                at.Coins(298f, 4, up: 5f);
-                at.Coins(1098f, 5, up: 6f);
-                at.Coins(1702f, 4, up: 5f);
                 at.Lights(486f, 686f);
                 TrackPropKit.Key(parent, at.At(1400f, -5f, 1.2f));
                 IceSpire.Build(parent, at.Ground(800f, -270f), 0f, theme);

@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.B;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
@@ -8,7 +7,7 @@ using Rampline.Content.Scenery.Trackside;
 namespace Rampline.Content.Maps.Flyparkour;
 
 /// <summary>
-/// Fly Parkour map 1, over the coast: three flights between sky platforms, boost pads before each take-off,
+/// Fly Parkour map 1, over the coast: three flights between sky platforms, a boost pad before each take-off,
 /// coins strung along the flights, and the floating islands drifting beside the second platform.
 /// </summary>
 internal static class IslandHop
@@ -32,14 +31,9 @@ internal static class IslandHop
                     .Turn(220f, 70f, bank: 10f) // 1192–1412
                     .Straight(140f) // 1412–1552
                     .Jump(40f, 36f, 12f) // lip 1592, landing 1628–1668
-                    .Straight(230f); // 1668–1898, the finish at 1808
+                    .Straight(320f); // 1668–1988, the finish at 1898
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                foreach (var pad in new[] { 240f, 894f, 1532f })
-                    HazardKit.ForcePad(parent, at.Boost(pad), 12f);
-                at.Coins(308f, 4, up: 5f);
-                at.Coins(962f, 4, up: 5f);
-                at.Coins(1600f, 4, up: 5f);
                 TrackPropKit.Key(parent, at.At(1100f, -6f, 1.2f));
                 FloatingIslands.Build(parent, at.Beside(820f, -190f, 10f), at.Heading(820f), theme);
                 return build;

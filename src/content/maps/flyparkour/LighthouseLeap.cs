@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.B;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
@@ -34,14 +33,9 @@ internal static class LighthouseLeap
                     .Turn(200f, -70f, bank: 10f) // 1252–1452
                     .Straight(80f) // 1452–1532
                     .Jump(44f, 46f, 15f) // lip 1576, landing 1622–1666
-                    .Straight(232f); // 1666–1898, the finish at 1808
+                    .Straight(322f); // 1666–1988, the finish at 1898
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                foreach (var pad in new[] { 230f, 820f, 1512f })
-                    HazardKit.ForcePad(parent, at.Boost(pad), 12f);
-                at.Coins(302f, 5, up: 6f);
-                at.Coins(892f, 5, up: 6f);
-                at.Coins(1584f, 5, up: 6f);
                 at.Lights(1680f, 1808f);
                 TrackPropKit.Key(parent, at.At(1130f, 0f, 1.2f));
                 SkyLighthouse.Build(parent, at.Beside(600f, -170f, -20f), 0f, theme);

@@ -35,15 +35,10 @@ internal static class SaucerCity
                     .Jump(44f, 44f, 15f) // lip 1376, landing 1420–1464
                     .Straight(60f) // 1464–1524
                     .Jump(44f, 44f, 15f) // lip 1568, landing 1612–1656
-                    .Straight(242f); // 1656–1898, the finish at 1808
+                    .Straight(332f); // 1656–1988, the finish at 1898
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                foreach (var pad in new[] { 230f, 1082f, 1312f, 1504f })
-                    HazardKit.ForcePad(parent, at.Boost(pad), 12f);
                 HazardKit.MeteorShower(parent);
-                at.Coins(302f, 5, up: 6f);
-                at.Coins(1156f, 6, up: 7f);
-                at.Coins(1576f, 5, up: 6f);
                 at.Lights(1656f, 1808f);
                 TrackPropKit.Trophy(parent, at.At(1830f, 0f, 0.2f));
                 HoverSaucer.Build(parent, at.Beside(880f, 230f, 70f), 0f, theme);

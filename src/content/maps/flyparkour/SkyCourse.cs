@@ -1,6 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
@@ -22,13 +23,32 @@ internal static class SkyCourse
         return themed;
     }
 
-    /// <summary>Swaps every piece of road for the sky deck, then closes the course as every course is closed.</summary>
+    /// <summary>Metres before a take-off ramp where its boost pad lies.</summary>
+    private const float PadBefore = 20f;
+
+    /// <summary>
+    /// Swaps every piece of road for the sky deck and closes the course as every course is closed; then sets a
+    /// boost pad on the platform before each take-off and strings coins along each flight, over the gap.
+    /// </summary>
     public static MapBuild Close(ThemedTrack themed, Transform parent)
     {
         var deck = SkyDeck.For(themed.Theme);
         foreach (var curve in themed.Track.Curves)
             if (curve.Template is not null)
                 curve.Template = deck;
-        return Course.Close(themed, parent);
+        var build = Course.Close(themed, parent);
+        var at = new Spots(build.Track, parent);
+        var curves = build.Track.Curves;
+        var start = 0f;
+        for (var i = 0; i < curves.Count; i++)
+        {
+            if (curves[i].IsJump && i > 0)
+            {
+                HazardKit.ForcePad(parent, at.Boost(start - curves[i - 1].Length - PadBefore), 12f);
+                at.Coins(start + 8f, (int)(curves[i].Length / 8f), up: 5f);
+            }
+            start += curves[i].Length;
+        }
+        return build;
     }
 }

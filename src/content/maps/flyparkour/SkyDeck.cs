@@ -19,6 +19,9 @@ internal static class SkyDeck
     /// <summary>The spacing group of the hover pods: the last free one after the road kit's (1 to 14).</summary>
     private const int Pods = 15;
 
+    /// <summary>The spacing group of the rocks floating beside the road, which no other road piece uses.</summary>
+    private const int Rocks = 0;
+
     private const float Wall = 0.9f,
         Thick = 0.7f,
         Depth = 1.2f;
@@ -51,6 +54,32 @@ internal static class SkyDeck
                 var pod = PodMesh(theme.Palette);
                 foreach (var x in new[] { -8f, 8f })
                     Spaced(root, "Pod", pod, [m.Props, m.Glow], new Vector3(x, 0f, 0f), 0f, Pods, 10f, 10f);
+                // Rocks drifting at either side, one high and near, one low and far, for the eye to measure speed by.
+                var rock = RockMesh(theme.Palette);
+                Spaced(
+                    root,
+                    "Rock",
+                    rock,
+                    [m.Props],
+                    new Vector3(-46f, -8f, 0f),
+                    30f,
+                    Rocks,
+                    60f,
+                    60f,
+                    drawDistance: 900f
+                );
+                Spaced(
+                    root,
+                    "Rock",
+                    rock,
+                    [m.Props],
+                    new Vector3(70f, 6f, 0f),
+                    -70f,
+                    Rocks,
+                    60f,
+                    60f,
+                    drawDistance: 900f
+                );
             }
         ).Prototype.GetComponent<RacetrackMeshTemplate>()!;
     }
@@ -70,6 +99,25 @@ internal static class SkyDeck
         Profile.Sweep(b, ring, [-1, -1, -1, -1, -1, -1, -1, -1, -1, 1], RoadSizes.Chunk, RoadSizes.Rows);
         Decks.Ends(b, Wall, Thick, Depth, 1);
         return b.ToMesh("sky deck");
+    }
+
+    /// <summary>A floating rock: a craggy cone pointing down under a grassy top with a few trees on it.</summary>
+    private static Mesh RockMesh(ThemePalette p)
+    {
+        var b = new MeshBuilder { Color = p.Rock };
+        b.Cylinder(new Vector3(0f, -16f, 0f), 0.5f, 11f, 16f, segments: 7, smooth: false);
+        b.Color = p.RockDark;
+        b.Cylinder(new Vector3(3f, -9f, 2f), 0.5f, 6f, 8f, segments: 6, smooth: false);
+        b.Color = p.Foliage;
+        b.Cylinder(Vector3.Zero, 11f, 10f, 1.2f, segments: 7, smooth: false);
+        foreach (var (x, z, h) in new[] { (-3f, 2f, 7f), (4f, -3f, 5f), (1f, 5f, 6f) })
+        {
+            b.Color = p.Trunk;
+            b.Cylinder(new Vector3(x, 1f, z), 0.35f, 0.25f, h, segments: 5, smooth: false);
+            b.Color = p.FoliageDark;
+            b.Sphere(new Vector3(x, 1f + h, z), 2.4f, segments: 6, rings: 3, flat: true);
+        }
+        return b.ToMesh("floating rock");
     }
 
     /// <summary>A hover pod under the slab: a cone pointing down, ringed with light.</summary>

@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.B;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
@@ -32,14 +31,9 @@ internal static class SunArch
                     .Turn(220f, -60f, bank: 8f) // 1164–1384
                     .Straight(150f) // 1384–1534
                     .Jump(40f, 36f, 13f) // lip 1574, landing 1610–1650
-                    .Straight(248f); // 1650–1898, the finish at 1808
+                    .Straight(338f); // 1650–1988, the finish at 1898
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                foreach (var pad in new[] { 230f, 866f, 1514f })
-                    HazardKit.ForcePad(parent, at.Boost(pad), 12f);
-                at.Coins(298f, 4, up: 5f);
-                at.Coins(938f, 5, up: 6f);
-                at.Coins(1582f, 4, up: 5f);
                 TrackPropKit.Key(parent, at.At(1250f, 5f, 1.2f));
                 SkyArch.Build(parent, at.Ground(950f, 260f), at.Heading(950f) + 90f, theme);
                 return build;

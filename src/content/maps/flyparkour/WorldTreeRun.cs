@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.B;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
@@ -34,14 +33,9 @@ internal static class WorldTreeRun
                     .Jump(44f, 44f, 15f) // lip 1446, landing 1490–1534
                     .Straight(80f) // 1534–1614
                     .Jump(44f, 40f, 14f) // lip 1658, landing 1698–1742
-                    .Straight(156f); // 1742–1898, the finish at 1808
+                    .Straight(246f); // 1742–1988, the finish at 1898
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                foreach (var pad in new[] { 230f, 830f, 1382f, 1594f })
-                    HazardKit.ForcePad(parent, at.Boost(pad), 12f);
-                at.Coins(302f, 5, up: 6f);
-                at.Coins(902f, 5, up: 6f);
-                at.Coins(1454f, 5, up: 6f);
                 TrackPropKit.Key(parent, at.At(1200f, 6f, 1.2f));
                 TrackPropKit.Vents(parent, at.At(600f, 17f, -6f));
                 WorldTree.Build(parent, at.Ground(680f, 210f), 0f, theme);

@@ -35,7 +35,7 @@ internal static class AirshipPass
                     .Jump(40f, 30f, 11f) // lip 1426, landing 1456–1496
                     .Straight(140f) // 1496–1636
                     .Turn(160f, 40f, bank: 10f) // 1636–1796
-                    .Straight(100f); // 1796–1896, the finish at 1806
+                    .Straight(190f); // 1796–1986, the finish at 1896
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 // The pendulum swings across the straight before the first ramp, in time with the run-up.

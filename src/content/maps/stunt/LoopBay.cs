@@ -33,7 +33,7 @@ internal static class LoopBay
                     .Jump(40f, 26f, 10f) // lip 1244, landing 1270–1310
                     .Straight(150f) // 1310–1460
                     .Turn(180f, 60f, bank: 12f) // 1460–1640
-                    .Straight(250f); // 1640–1890, the finish at 1800
+                    .Straight(340f); // 1640–1980, the finish at 1890
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 // The saw spins just inside the left barrier where the first bend opens out.

@@ -37,7 +37,7 @@ internal static class NeonPyramidRun
                     .Turn(320f, 120f, bank: 17f) // 1294–1614
                     .Straight(40f) // 1614–1654
                     .Jump(44f, 30f, 12f) // lip 1698, landing 1728–1772
-                    .Straight(126f); // 1772–1898, the finish at 1808
+                    .Straight(216f); // 1772–1988, the finish at 1898
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 HazardKit.Hammer(parent, at.At(400f));

@@ -33,9 +33,9 @@ internal static class ShipwreckDocks
                     .Turn(290f, 110f, bank: 16f) // 982–1272
                     .Straight(60f) // 1272–1332
                     .Jump(44f, 38f, 13f) // lip 1376, landing 1414–1458
-                    .Straight(60f) // 1458–1518
-                    .Turn(170f, -60f, bank: 16f) // 1518–1688
-                    .Straight(210f); // 1688–1898, the finish at 1808
+                    .Straight(30f) // 1458–1488
+                    .Turn(200f, -60f, bank: 12f) // 1488–1688
+                    .Straight(300f); // 1688–1988, the finish at 1898
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 HazardKit.Cannon(parent, at.Edge(950f, 1, 0.5f));

@@ -35,7 +35,7 @@ internal static class TyreTowerWoods
                     .Turn(260f, 100f, bank: 16f) // 1234–1494
                     .Straight(60f) // 1494–1554
                     .Jump(40f, 32f, 12f) // lip 1594, landing 1626–1666
-                    .Straight(230f); // 1666–1896, the finish at 1806
+                    .Straight(320f); // 1666–1986, the finish at 1896
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 // The hammer's gantry spans the straight between the bends; it falls in a steady beat.

@@ -27,12 +27,12 @@ internal static class VolcanoRun
                     .Straight(100f) // 420–520
                     .Jump(40f, 28f, 11f) // lip 560, landing 588–628
                     .Straight(180f) // 628–808
-                    .Turn(240f, 90f, bank: 18f) // 808–1048
+                    .Turn(240f, 90f, bank: 14f) // 808–1048
                     .Straight(120f) // 1048–1168
                     .Jump(40f, 30f, 12f) // lip 1208, landing 1238–1278
                     .Straight(140f) // 1278–1418
                     .Turn(200f, -70f, bank: 14f) // 1418–1618
-                    .Straight(280f); // 1618–1898, the finish at 1808
+                    .Straight(370f); // 1618–1988, the finish at 1898
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 // Cannons at the edges fire across the road, one from each side, on the straights.

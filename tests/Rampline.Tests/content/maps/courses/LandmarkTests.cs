@@ -14,7 +14,7 @@ namespace Rampline.Tests.Content.Maps.Courses;
 /// </summary>
 public sealed class LandmarkTests(ITestOutputHelper output) : EngineTest
 {
-    public static TheoryData<CourseCase> Maps() => [.. CourseCase.Of(2), .. CourseCase.Of(5)];
+    public static TheoryData<CourseCase> Maps() => CourseMapTests.Maps();
 
     [Theory]
     [MemberData(nameof(Maps))]

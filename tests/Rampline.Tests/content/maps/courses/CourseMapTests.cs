@@ -4,12 +4,13 @@ using Xunit.Abstractions;
 namespace Rampline.Tests.Content.Maps.Courses;
 
 /// <summary>
-/// The six Fly Parkour maps with the stock starter car on the autopilot's keys: a clean run lands every flight
-/// and reaches the finish in 45 to 58 s on its wheels without being put back.
+/// The six Stunt and six Fly Parkour maps with the stock starter car on the autopilot's keys: a clean run
+/// reaches the finish in 45 to 58 s on its wheels without being put back; a fall anywhere ends back on the
+/// road within seconds; a run with a stop or a fall misses 60 s.
 /// </summary>
-public sealed class FlyParkourMapTests(ITestOutputHelper output) : EngineTest
+public sealed class CourseMapTests(ITestOutputHelper output) : EngineTest
 {
-    public static TheoryData<CourseCase> Maps() => CourseCase.Of(5);
+    public static TheoryData<CourseCase> Maps() => [.. CourseCase.Of(2), .. CourseCase.Of(5)];
 
     [Theory]
     [MemberData(nameof(Maps))]
