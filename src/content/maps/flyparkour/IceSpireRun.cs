@@ -38,7 +38,7 @@ internal static class IceSpireRun
                 var at = new Spots(build.Track, parent);
                 at.Lights(486f, 686f);
                 TrackPropKit.Key(parent, at.At(1400f, -5f, 1.2f));
-                IceSpire.Build(parent, at.Ground(800f, -270f), 0f, theme);
+                IceSpire.Build(parent, at.AheadOnGround(100f, 520f, -90f), 0f, theme);
                 return build;
             }
         );

@@ -35,7 +35,7 @@ internal static class IslandHop
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 TrackPropKit.Key(parent, at.At(1100f, -6f, 1.2f));
-                FloatingIslands.Build(parent, at.Beside(820f, -190f, 10f), at.Heading(820f), theme);
+                FloatingIslands.Build(parent, at.Ahead(100f, 380f, 170f, 30f), at.Heading(100f), theme);
                 return build;
             }
         );

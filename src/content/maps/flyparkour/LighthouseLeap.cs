@@ -38,7 +38,7 @@ internal static class LighthouseLeap
                 var at = new Spots(build.Track, parent);
                 at.Lights(1680f, 1808f);
                 TrackPropKit.Key(parent, at.At(1130f, 0f, 1.2f));
-                SkyLighthouse.Build(parent, at.Beside(600f, -170f, -20f), 0f, theme);
+                SkyLighthouse.Build(parent, at.Ahead(100f, 430f, -90f, -20f), 0f, theme);
                 return build;
             }
         );

@@ -41,7 +41,7 @@ internal static class SaucerCity
                 HazardKit.MeteorShower(parent);
                 at.Lights(1656f, 1808f);
                 TrackPropKit.Trophy(parent, at.At(1830f, 0f, 0.2f));
-                HoverSaucer.Build(parent, at.Beside(880f, 230f, 70f), 0f, theme);
+                HoverSaucer.Build(parent, at.Ahead(100f, 460f, -100f, 60f), 0f, theme);
                 return build;
             }
         );

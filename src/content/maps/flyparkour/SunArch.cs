@@ -35,7 +35,7 @@ internal static class SunArch
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 TrackPropKit.Key(parent, at.At(1250f, 5f, 1.2f));
-                SkyArch.Build(parent, at.Ground(950f, 260f), at.Heading(950f) + 90f, theme);
+                SkyArch.Build(parent, at.AheadOnGround(150f, 460f, -190f), at.Heading(150f), theme);
                 return build;
             }
         );

@@ -38,7 +38,7 @@ internal static class WorldTreeRun
                 var at = new Spots(build.Track, parent);
                 TrackPropKit.Key(parent, at.At(1200f, 6f, 1.2f));
                 TrackPropKit.Vents(parent, at.At(600f, 17f, -6f));
-                WorldTree.Build(parent, at.Ground(680f, 210f), 0f, theme);
+                WorldTree.Build(parent, at.AheadOnGround(150f, 460f, 100f), 0f, theme);
                 return build;
             }
         );

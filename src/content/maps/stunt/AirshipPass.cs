@@ -47,7 +47,7 @@ internal static class AirshipPass
                 TrackPropKit.Key(parent, at.At(1200f, 0f, 1.2f));
                 at.Coins(720f, 5);
                 at.Coins(1510f, 6);
-                CrashedAirship.Build(parent, at.Ground(660f, 170f), at.Heading(660f) + 60f, theme);
+                CrashedAirship.Build(parent, at.AheadOnGround(120f, 360f, -70f), at.Heading(120f) + 60f, theme);
                 return build;
             }
         );

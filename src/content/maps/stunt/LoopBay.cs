@@ -47,7 +47,7 @@ internal static class LoopBay
                 at.Coins(730f, 6);
                 at.Coins(1330f, 6);
                 at.Lights(1650f, 1800f);
-                GiantLoop.Build(parent, at.Ground(560f, -120f), at.Heading(560f) + 90f, theme);
+                GiantLoop.Build(parent, at.AheadOnGround(150f, 330f, -45f), at.Heading(150f), theme);
                 return build;
             }
         );

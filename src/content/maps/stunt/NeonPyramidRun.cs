@@ -52,7 +52,7 @@ internal static class NeonPyramidRun
                 at.Lights(1164f, 1264f, 20f);
                 at.Coins(386f, 5);
                 at.Coins(1136f, 3);
-                NeonPyramid.Build(parent, at.Ground(700f, 330f), at.Heading(700f) + 45f, theme);
+                NeonPyramid.Build(parent, at.AheadOnGround(150f, 520f, -140f), at.Heading(150f) + 45f, theme);
                 return build;
             }
         );

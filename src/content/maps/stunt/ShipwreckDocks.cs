@@ -48,7 +48,7 @@ internal static class ShipwreckDocks
                 at.Lights(762f, 922f, 20f);
                 at.Coins(664f, 5);
                 at.Coins(1462f, 5);
-                StrandedShip.Build(parent, at.Ground(850f, -230f), at.Heading(850f) + 20f, theme);
+                StrandedShip.Build(parent, at.AheadOnGround(100f, 420f, 90f), at.Heading(100f) + 70f, theme);
                 return build;
             }
         );

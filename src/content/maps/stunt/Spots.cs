@@ -45,6 +45,26 @@ internal readonly struct Spots(Racetrack track, Transform parent)
     /// <summary>A point <paramref name="across"/> metres to the road's right and <paramref name="up"/> above it.</summary>
     public Vector3 Beside(float metres, float across, float up) => At(metres, across, up).Position;
 
+    /// <summary>
+    /// A point <paramref name="ahead"/> metres straight on from the road's heading at <paramref name="metres"/>,
+    /// <paramref name="across"/> to the right and <paramref name="up"/> above the road there: where a landmark
+    /// stands in view down a straight, beyond the bend that takes the road away from it.
+    /// </summary>
+    public Vector3 Ahead(float metres, float ahead, float across, float up = 0f)
+    {
+        var pose = At(metres);
+        var forward = Vector3.Normalize(pose.Forward with { Y = 0f });
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        return pose.Position + forward * ahead + right * across + Vector3.UnitY * up;
+    }
+
+    /// <summary>As <see cref="Ahead"/>, on the open ground.</summary>
+    public Vector3 AheadOnGround(float metres, float ahead, float across) =>
+        Ahead(metres, ahead, across) with
+        {
+            Y = RoadSizes.GroundLevel,
+        };
+
     /// <summary>A point on the open ground, the height the ground lies at, for a landmark.</summary>
     public Vector3 Ground(float metres, float across) => At(metres, across).Position with { Y = RoadSizes.GroundLevel };
 

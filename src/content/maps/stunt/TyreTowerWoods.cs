@@ -49,7 +49,7 @@ internal static class TyreTowerWoods
                 at.Coins(400f, 5);
                 at.Coins(1180f, 5);
                 TrackPropKit.Key(parent, at.At(1720f, 0f, 1.2f));
-                TyreTower.Build(parent, at.Ground(900f, 95f), at.Heading(900f), theme);
+                TyreTower.Build(parent, at.AheadOnGround(300f, 330f, -60f), 0f, theme);
                 return build;
             }
         );
