@@ -11,7 +11,7 @@ namespace Rampline.Content.Maps.Flyparkour;
 
 /// <summary>
 /// The road of the sky courses: a deck of asphalt floating in the air between low walls whose tops glow in
-/// the theme's light, held up by hover pods with glowing rings underneath; nothing stands on the ground
+/// the theme's light and lamps along them, held up by hover pods with glowing rings underneath; nothing stands on the ground
 /// below it. Its end faces show where it meets a gap, so every lip reads as a solid edge.
 /// </summary>
 internal static class SkyDeck
@@ -51,6 +51,8 @@ internal static class SkyDeck
                 var deck = Continuous(root, "Deck", DeckMesh(theme.Palette), [m.Asphalt, m.Props, m.Glow]);
                 Generate(deck, m.Asphalt, new Vector2(RoadSizes.Half * 2f, 16f), new Vector2(0.5f, 0f));
                 Collides(deck, RoadMeshes.Collision(rows: RoadSizes.Rows));
+                // Lamps on the walls, as on a bridge: they light the deck and the car in the evening and at night.
+                new RoadLamps(theme, m).Place(root, RoadSizes.Barrier + Thick * 0.5f, Wall);
                 var pod = PodMesh(theme.Palette);
                 foreach (var x in new[] { -8f, 8f })
                     Spaced(root, "Pod", pod, [m.Props, m.Glow], new Vector3(x, 0f, 0f), 0f, Pods, 10f, 10f);

@@ -46,7 +46,7 @@ internal static class VolcanoRun
                 TrackPropKit.Siren(parent, at.At(700f, 16f, 1f));
                 at.Coins(650f, 6);
                 at.Coins(1300f, 5);
-                Volcano.Build(parent, at.AheadOnGround(650f, 560f, -170f), 0f, theme);
+                Volcano.Build(parent, at.AheadOnGround(640f, 400f, -150f), 0f, theme);
                 return build;
             }
         );

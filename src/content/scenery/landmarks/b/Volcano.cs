@@ -7,7 +7,7 @@ using Rampline.Engine.Scenes;
 namespace Rampline.Content.Scenery.Landmarks.B;
 
 /// <summary>
-/// A smoking volcano a hundred and forty metres high: a craggy cone of dark rock, glowing lava in its crater
+/// A smoking volcano a hundred metres high: a craggy cone of dark rock, glowing lava in its crater
 /// and running down its flanks, and a plume of grey smoke over it.
 /// </summary>
 public static class Volcano
@@ -22,11 +22,11 @@ public static class Volcano
         var rock = Color.Lerp(p.RockDark, new Color(0.18f, 0.14f, 0.13f), 0.6f);
         // Stacked frustums with a little jitter make a rough cone.
         float y = -4f,
-            r = 190f;
-        for (var tier = 0; tier < 6; tier++)
+            r = 170f;
+        for (var tier = 0; tier < 5; tier++)
         {
-            var height = 26f;
-            var top = r * 0.7f;
+            var height = 24f;
+            var top = r * 0.76f;
             s.Solid.Color = Color.Lerp(rock, p.Rock * 0.7f, h.Next() * 0.4f);
             s.Solid.Cylinder(new Vector3(h.Next() * 4f, y, h.Next() * 4f), r, top, height, segments: 11, smooth: false);
             y += height - 2f;
@@ -41,16 +41,16 @@ public static class Volcano
             var a = k * MathF.Tau / 7f + h.Next() * 0.4f;
             var dir = new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
             var from = dir * r * 0.9f + new Vector3(0f, y - 1f, 0f);
-            var to = dir * (150f + h.Next() * 30f) + new Vector3(0f, 8f + h.Next() * 10f, 0f);
+            var to = dir * (135f + h.Next() * 25f) + new Vector3(0f, 6f + h.Next() * 8f, 0f);
             Sculpture.Beam(s.Light, from, to, 3.2f + h.Next() * 2f);
         }
         // Smoke: grey puffs climbing and leaning with the wind.
-        for (var k = 0; k < 9; k++)
+        for (var k = 0; k < 5; k++)
         {
-            s.Solid.Color = Color.Lerp(new Color(0.35f, 0.33f, 0.33f), new Color(0.72f, 0.7f, 0.68f), k / 8f);
+            s.Solid.Color = Color.Lerp(new Color(0.35f, 0.33f, 0.33f), new Color(0.72f, 0.7f, 0.68f), k / 4f);
             s.Solid.Sphere(
-                new Vector3(k * 7f, y + 14f + k * 13f, k * 3f),
-                16f + k * 3.5f,
+                new Vector3(k * 12f, y + 12f + k * 11f, k * 4f),
+                20f + k * 6f,
                 segments: 8,
                 rings: 5,
                 flat: true
