@@ -1,5 +1,9 @@
+using Rampline.Content.Maps.AgainstTime;
 using Rampline.Content.Maps.CheckPoint;
+using Rampline.Content.Maps.Flyparkour;
 using Rampline.Content.Maps.Plan;
+using Rampline.Content.Maps.Racing;
+using Rampline.Content.Maps.Stunt;
 
 namespace Rampline.Content.Maps;
 
@@ -11,11 +15,11 @@ public static class CareerMaps
     public static IReadOnlyList<MapDef> For(int mode) =>
         mode switch
         {
-            1 => AgainstTime.AgainstTimeMaps.All,
-            2 => StarterMaps.Six("Mode 2"),
-            3 => Racing.RacingMaps.All,
+            1 => AgainstTimeMaps.All,
+            2 => StuntMaps.All,
+            3 => RacingMaps.All,
             4 => CheckPointMaps.All,
-            5 => StarterMaps.Six("Mode 5"),
+            5 => FlyParkourMaps.All,
             _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "career modes are 1 to 5"),
         };
 }

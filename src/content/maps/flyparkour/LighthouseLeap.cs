@@ -1,0 +1,45 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Maps.Stunt;
+using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Content.Scenery.Trackside;
+
+namespace Rampline.Content.Maps.Flyparkour;
+
+/// <summary>
+/// Fly Parkour map 5, over the harbour at dusk: three long flights, a long descent between platforms, road
+/// lights along the last stretch, and the sky lighthouse on its floating rock to the left of the first bend.
+/// </summary>
+internal static class LighthouseLeap
+{
+    public static MapDef Map =>
+        new(
+            "Lighthouse Leap",
+            SkyLighthouse.Name,
+            parent =>
+            {
+                var theme = Themes.HarbourDusk;
+                var themed = SkyCourse
+                    .Begin(theme, parent)
+                    .Straight(250f) // 0–250
+                    .Jump(44f, 42f, 14f) // lip 294, landing 336–380
+                    .Straight(100f) // 380–480
+                    .Turn(260f, 100f, bank: 10f) // 480–740
+                    .Straight(100f) // 740–840
+                    .Jump(44f, 44f, 15f) // lip 884, landing 928–972
+                    .Straight(120f) // 972–1092
+                    .Straight(80f, pitch: 4f) // 1092–1172, going down
+                    .Straight(80f) // 1172–1252
+                    .Turn(200f, -70f, bank: 10f) // 1252–1452
+                    .Straight(80f) // 1452–1532
+                    .Jump(44f, 46f, 15f) // lip 1576, landing 1622–1666
+                    .Straight(322f); // 1666–1988, the finish at 1898
+                var build = SkyCourse.Close(themed, parent);
+                var at = new Spots(build.Track, parent);
+                at.Lights(1680f, 1808f);
+                TrackPropKit.Key(parent, at.At(1130f, 0f, 1.2f));
+                SkyLighthouse.Build(parent, at.Ahead(100f, 430f, -90f, -20f), 0f, theme);
+                return build;
+            }
+        );
+}

@@ -1,0 +1,48 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Maps.Stunt;
+using Rampline.Content.Scenery.Hazards;
+using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Content.Scenery.Trackside;
+
+namespace Rampline.Content.Maps.Flyparkour;
+
+/// <summary>
+/// Fly Parkour map 6, the hardest, over the neon city at night: four flights, the longest at the steepest
+/// lift, an S of bends between platforms, meteors falling from the sky, a trophy at the finish, and the hover
+/// saucer hanging over the city to the right.
+/// </summary>
+internal static class SaucerCity
+{
+    public static MapDef Map =>
+        new(
+            "Saucer City",
+            HoverSaucer.Name,
+            parent =>
+            {
+                var theme = Themes.NeonNight;
+                var themed = SkyCourse
+                    .Begin(theme, parent)
+                    .Straight(250f) // 0–250
+                    .Jump(44f, 44f, 15f) // lip 294, landing 338–382
+                    .Straight(90f) // 382–472
+                    .Turn(240f, 90f, bank: 10f) // 472–712
+                    .Straight(60f) // 712–772
+                    .Turn(240f, -90f, bank: 10f) // 772–1012
+                    .Straight(90f) // 1012–1102
+                    .Jump(46f, 48f, 16f) // lip 1148, landing 1196–1242
+                    .Straight(90f) // 1242–1332
+                    .Jump(44f, 44f, 15f) // lip 1376, landing 1420–1464
+                    .Straight(60f) // 1464–1524
+                    .Jump(44f, 44f, 15f) // lip 1568, landing 1612–1656
+                    .Straight(332f); // 1656–1988, the finish at 1898
+                var build = SkyCourse.Close(themed, parent);
+                var at = new Spots(build.Track, parent);
+                HazardKit.MeteorShower(parent);
+                at.Lights(1656f, 1808f);
+                TrackPropKit.Trophy(parent, at.At(1830f, 0f, 0.2f));
+                HoverSaucer.Build(parent, at.Ahead(100f, 460f, -100f, 60f), 0f, theme);
+                return build;
+            }
+        );
+}

@@ -1,0 +1,54 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Hazards;
+using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Content.Scenery.Trackside;
+
+namespace Rampline.Content.Maps.Stunt;
+
+/// <summary>
+/// Stunt map 3, over an alpine pass: a pendulum swinging over the road, a hand hammer at the wall, a
+/// sledgehammer over the left lane, air strikes and a rolling ball, a tunnel and two jumps, with the crashed
+/// airship on the snowfield to the right.
+/// </summary>
+internal static class AirshipPass
+{
+    public static MapDef Map =>
+        new(
+            "Airship Pass",
+            CrashedAirship.Name,
+            parent =>
+            {
+                var theme = Themes.Alpine;
+                var themed = ThemedTrack
+                    .Begin(theme, "Track", parent)
+                    .Straight(240f) // 0–240
+                    .Turn(240f, 80f, bank: 14f) // 240–480
+                    .Straight(120f) // 480–600
+                    .Jump(40f, 26f, 10f) // lip 640, landing 666–706
+                    .Straight(130f) // 706–836
+                    .Tunnel(120f) // 836–956
+                    .Straight(100f) // 956–1056
+                    .Turn(220f, -90f, bank: 16f) // 1056–1276
+                    .Straight(110f) // 1276–1386
+                    .Jump(40f, 30f, 11f) // lip 1426, landing 1456–1496
+                    .Straight(140f) // 1496–1636
+                    .Turn(160f, 40f, bank: 10f) // 1636–1796
+                    .Straight(190f); // 1796–1986, the finish at 1896
+                var build = Course.Close(themed, parent);
+                var at = new Spots(build.Track, parent);
+                // The pendulum swings across the straight before the first ramp, in time with the run-up.
+                HazardKit.Pendulum(parent, at.At(540f));
+                HazardKit.HandHammer(parent, at.Edge(1000f, -1));
+                TrackPropKit.Sledgehammer(parent, at.At(760f, -8f));
+                HazardKit.AirStrike(parent, 0);
+                TrackPropKit.Ball(parent, at.At(1320f, 10f, 1.5f));
+                TrackPropKit.Key(parent, at.At(1200f, 0f, 1.2f));
+                at.Coins(720f, 5);
+                at.Coins(1510f, 6);
+                CrashedAirship.Build(parent, at.AheadOnGround(120f, 360f, -70f), at.Heading(120f) + 60f, theme);
+                return build;
+            }
+        );
+}

@@ -1,0 +1,62 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Engine.Maths;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Track;
+
+namespace Rampline.Content.Maps.Stunt;
+
+/// <summary>
+/// What every timed course of jumps shares: a road closed at both ends, a start a little way along it, a
+/// finish arch short of its far end, a quick return after a fall, and take-off ramps that never serve as a
+/// place to be put back (a car put back there could not reach the speed to clear the gap).
+/// </summary>
+internal static class Course
+{
+    /// <summary>Metres from the road's start to the start line.</summary>
+    public const float StartAt = 24f;
+
+    /// <summary>Metres of road past the finish line before the end wall.</summary>
+    public const float RunOut = 90f;
+
+    public static MapBuild Close(ThemedTrack themed, Transform parent)
+    {
+        NoReturnOnTakeOffs(themed.Track);
+        var track = themed.Finish();
+        var length = TrackPose.Length(track);
+        var start = TrackPose.On(track, 0f);
+        RoadEnd.Build(parent, start with { Rotation = start.Rotation * Vectors.Euler(0f, 180f, 0f) }, themed.Theme);
+        RoadEnd.Build(parent, TrackPose.On(track, length - 1f), themed.Theme);
+        var build = MapBuilds.Along(track, StartAt, -RunOut);
+        FinishArch.Build(parent, build.Finish, themed.Theme);
+        new SceneObject("Fall catch", parent).AddComponent<FallCatch>();
+        return build;
+    }
+
+    /// <summary>
+    /// Road a car put back on needs before a take-off to reach the speed that clears the gap: the starter car
+    /// makes about 30 m/s from a standstill over it.
+    /// </summary>
+    public const float RunUp = 220f;
+
+    /// <summary>
+    /// A car that falls is put back at the start of a curve it may respawn on; none within <see cref="RunUp"/>
+    /// metres before a take-off is one, so the car always has the road to get up speed again.
+    /// </summary>
+    private static void NoReturnOnTakeOffs(Racetrack track)
+    {
+        var curves = track.Curves;
+        for (var i = 1; i < curves.Count; i++)
+        {
+            if (!curves[i].IsJump)
+                continue;
+            var behind = 0f;
+            for (var k = i - 1; k > 0 && behind < RunUp; k--)
+            {
+                curves[k].CanRespawn = false;
+                behind += curves[k].Length;
+            }
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Rampline.Content.Maps.Plan;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Hazards;
+using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Themes;
+using Rampline.Content.Scenery.Trackside;
+
+namespace Rampline.Content.Maps.Stunt;
+
+/// <summary>
+/// Stunt map 5, the docks at dusk: a cannon firing across the quay, gas bottles and a saw at the walls, air
+/// strikes that follow the car, a bridge over the water and two long jumps, with the stranded cargo ship in
+/// the harbour to the left.
+/// </summary>
+internal static class ShipwreckDocks
+{
+    public static MapDef Map =>
+        new(
+            "Shipwreck Docks",
+            StrandedShip.Name,
+            parent =>
+            {
+                var theme = Themes.HarbourDusk;
+                var themed = ThemedTrack
+                    .Begin(theme, "Track", parent)
+                    .Straight(240f) // 0–240
+                    .Turn(240f, -90f, bank: 16f) // 240–480
+                    .Straight(60f) // 480–540
+                    .Jump(44f, 34f, 12f) // lip 584, landing 618–662
+                    .Straight(100f) // 662–762
+                    .Bridge(160f) // 762–922
+                    .Straight(60f) // 922–982
+                    .Turn(290f, 110f, bank: 16f) // 982–1272
+                    .Straight(60f) // 1272–1332
+                    .Jump(44f, 38f, 13f) // lip 1376, landing 1414–1458
+                    .Straight(30f) // 1458–1488
+                    .Turn(200f, -60f, bank: 12f) // 1488–1688
+                    .Straight(300f); // 1688–1988, the finish at 1898
+                var build = Course.Close(themed, parent);
+                var at = new Spots(build.Track, parent);
+                HazardKit.Cannon(parent, at.Edge(950f, 1, 0.5f));
+                HazardKit.GasBottle(parent, at.Edge(700f, 1));
+                HazardKit.GasBottle(parent, at.Edge(1490f, -1));
+                HazardKit.Saw(parent, at.Edge(1300f, -1));
+                HazardKit.AirStrike(parent, 1);
+                TrackPropKit.Vents(parent, at.At(340f, 20f));
+                TrackPropKit.Cutter(parent, at.At(1130f, -19f));
+                at.Lights(762f, 922f, 20f);
+                at.Coins(664f, 5);
+                at.Coins(1462f, 5);
+                StrandedShip.Build(parent, at.AheadOnGround(100f, 420f, 90f), at.Heading(100f) + 70f, theme);
+                return build;
+            }
+        );
+}
