@@ -19,5 +19,7 @@ public static class GameScenes
             // A car and a jump, to watch the air handling.
             .Add(AirTrialScene.Number, AirTrialScene.Name, AirTrialScene.Build)
             // Any one map on its own.
-            .Add(MapTrialScene.Number, MapTrialScene.Name, MapTrialScene.Build);
+            .Add(MapTrialScene.Number, MapTrialScene.Name, MapTrialScene.Build)
+            // One of every hazard and prop along a short road.
+            .Add(HazardParkScene.Number, HazardParkScene.Name, HazardParkScene.Build);
 }

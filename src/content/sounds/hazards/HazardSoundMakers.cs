@@ -218,4 +218,15 @@ internal static class HazardSoundMakers
         Mono.Fade(x, 0.005f, 0.1f);
         return Mono.Clip("prop-zap", x, 0.55f);
     }
+
+    /// <summary>A treasure's shimmer: a loop of soft, high bell pings scattered over 3 s.</summary>
+    public static AudioClip Shimmer()
+    {
+        var x = Mono.ForSeconds(3f);
+        float[] notes = [2093f, 2637f, 3136f, 3520f, 2349f, 2794f]; // C7 E7 G7 A7 D7 F7
+        for (var k = 0; k < 9; k++)
+            Strokes.Ring(x, 0.05f + k * 0.31f, notes[k % notes.Length], Bell, 0.12f, 0.25f + 0.1f * (k % 3));
+        Mono.Fade(x, 0.01f, 0.3f);
+        return Mono.Clip("prop-shimmer", x, 0.3f);
+    }
 }

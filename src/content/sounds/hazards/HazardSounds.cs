@@ -21,6 +21,7 @@ public static class HazardSounds
     private static readonly Lazy<AudioClip> hum = new(HazardSoundMakers.Hum);
     private static readonly Lazy<AudioClip> bounce = new(HazardSoundMakers.Bounce);
     private static readonly Lazy<AudioClip> zap = new(HazardSoundMakers.Zap);
+    private static readonly Lazy<AudioClip> shimmer = new(HazardSoundMakers.Shimmer);
 
     /// <summary>A gas bottle or a staged blast: one-shot, 2.2 s.</summary>
     public static AudioClip Explosion => explosion.Value;
@@ -69,4 +70,7 @@ public static class HazardSounds
 
     /// <summary>A force pad's push: one-shot, 0.45 s.</summary>
     public static AudioClip Zap => zap.Value;
+
+    /// <summary>The shimmer of a key or a trophy: loop, 3 s.</summary>
+    public static AudioClip Shimmer => shimmer.Value;
 }

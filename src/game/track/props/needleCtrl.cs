@@ -8,6 +8,9 @@ public sealed class needleCtrl : Component
     /// <summary>The frames of the rise that count.</summary>
     public const int RiseFrames = 5;
 
+    /// <summary>Metres it rises in all: 1 + 2 + 3 + 4 + 5.</summary>
+    public const float Rise = 15f;
+
     public bool down = true;
     public float downValue;
 
