@@ -19,6 +19,9 @@ public static class HazardParkScene
     public const int Number = 255;
     public const string Name = "HazardPark";
 
+    /// <summary>Metres across from the centre line to the roadside things, behind the barriers.</summary>
+    private const float Edge = HazardKit.RoadWidth / 2f + HazardKit.Clear;
+
     /// <summary>Metres along the road of each stop, in the order a car meets them.</summary>
     public static class At
     {
@@ -65,8 +68,8 @@ public static class HazardParkScene
         HazardKit.HandHammer(p, TrackPose.On(t, At.HandHammer));
         HazardKit.Hammer(p, TrackPose.On(t, At.Hammer));
         HazardKit.Pendulum(p, TrackPose.On(t, At.Pendulum));
-        // The cannon stands on the left verge and fires across the road.
-        HazardKit.Cannon(p, Turned(TrackPose.On(t, At.Cannon, -13f), 90f));
+        // The cannon stands behind the left barrier and fires across the road.
+        HazardKit.Cannon(p, Turned(TrackPose.On(t, At.Cannon, -Edge), 90f));
         HazardKit.GasBottle(p, TrackPose.On(t, At.Bottles, -3f));
         HazardKit.GasBottle(p, TrackPose.On(t, At.Bottles + 6f, 4f));
         HazardKit.StagedExplosion(p, TrackPose.On(t, At.Staged), HazardKit.RoadWidth);
@@ -79,17 +82,17 @@ public static class HazardParkScene
         for (var k = 0; k < 3; k++)
             TrackPropKit.Coin(p, TrackPose.On(t, At.Coins + k * 10f, (k - 1) * 4f));
         TrackPropKit.Gate(p, TrackPose.On(t, At.Gate), HazardKit.RoadWidth);
-        TrackPropKit.Siren(p, Turned(TrackPose.On(t, At.Gate + 20f, 13.6f), -90f));
-        TrackPropKit.Vents(p, Turned(TrackPose.On(t, At.Pad + 25f, -16.5f), 90f));
-        TrackPropKit.Cutter(p, TrackPose.On(t, At.Saw + 25f, 13.8f));
-        TrackPropKit.RisingSpikes(p, TrackPose.On(t, At.Needle + 20f, -13.6f));
+        TrackPropKit.Siren(p, Turned(TrackPose.On(t, At.Gate + 20f, Edge), -90f));
+        TrackPropKit.Vents(p, Turned(TrackPose.On(t, At.Pad + 25f, -Edge - 0.8f), 90f));
+        TrackPropKit.Cutter(p, Turned(TrackPose.On(t, At.Saw + 25f, Edge + 0.6f), 90f));
+        TrackPropKit.RisingSpikes(p, TrackPose.On(t, At.Needle + 30f, -8f));
         for (var m = At.Gate + 40f; m < At.Key; m += 120f)
-            TrackPropKit.RoadLight(p, TrackPose.On(t, m, 13.6f));
+            TrackPropKit.RoadLight(p, TrackPose.On(t, m, Edge));
         TrackPropKit.Sledgehammer(p, TrackPose.On(t, At.Sledgehammer));
         TrackPropKit.Ball(p, TrackPose.On(t, At.Ball));
         TrackPropKit.Clutter(p, TrackPose.On(t, At.Clutter));
         TrackPropKit.Key(p, TrackPose.On(t, At.Key));
-        TrackPropKit.Trophy(p, TrackPose.On(t, At.Key + 40f, -13.4f));
+        TrackPropKit.Trophy(p, TrackPose.On(t, At.Key + 40f, -Edge - 0.5f));
     }
 
     /// <summary>A pose turned about the up axis by <paramref name="degrees"/>.</summary>

@@ -35,6 +35,15 @@ internal static class BlastMeshes
         return b.ToMesh("cannon");
     }
 
+    /// <summary>A stone pedestal <paramref name="height"/> high with a striped lip, standing on the origin.</summary>
+    public static Mesh Pedestal(float height)
+    {
+        var b = new MeshBuilder { Color = Color.Hex("#8C96A6") };
+        b.Box(new Vector3(0f, height / 2f, -0.3f), new Vector3(2.4f, height, 3.6f));
+        TrapMeshes.Stripes(b, new Vector3(0f, height, 1.5f), 2.4f, 0.25f, alongZ: false);
+        return b.ToMesh("pedestal");
+    }
+
     public static Mesh CannonBall(float radius) =>
         new MeshBuilder { Color = Ink }
             .Sphere(Vector3.Zero, radius, 10, 7, flat: true)

@@ -17,17 +17,24 @@ public static partial class HazardKit
     private static readonly Template CannonBall = new("CannonBall", BuildBall);
     private static readonly Template MuzzleFlash = new("MuzzleFlash", BuildMuzzleFlash);
 
-    /// <summary>A cannon that fires a ball along its facing every 5 s, with a flash and a bang.</summary>
+    /// <summary>Height of the cannon's barrel: on its pedestal it fires over the road's barrier.</summary>
+    public const float BarrelHeight = 3.4f;
+
+    /// <summary>
+    /// A cannon on a pedestal that fires a ball along its facing every 5 s, with a flash and a bang; set it
+    /// behind the barrier (<see cref="Clear"/> off the road) facing across.
+    /// </summary>
     public static SceneObject Cannon(Transform parent, TrackPose at)
     {
         var cannon = Root("Cannon", parent, at);
-        var gun = Model(cannon, "Gun", BlastMeshes.Cannon(3.2f), HazardLooks.Paint, new Vector3(0f, 1.45f, 0f));
-        gun.With<BoxCollider>(b =>
+        Model(cannon, "Pedestal", BlastMeshes.Pedestal(BarrelHeight - 1.2f), HazardLooks.Paint);
+        cannon.With<BoxCollider>(b =>
         {
-            b.Size = new Vector3(1.6f, 1.6f, 3.4f);
-            b.Center = new Vector3(0f, -0.5f, 0f);
+            b.Size = new Vector3(2.4f, BarrelHeight, 3.6f);
+            b.Center = new Vector3(0f, BarrelHeight / 2f, -0.3f);
         });
-        var muzzle = Child(cannon, "Muzzle", new Vector3(0f, 1.45f, 2.5f));
+        Model(cannon, "Gun", BlastMeshes.Cannon(3.2f), HazardLooks.Paint, new Vector3(0f, BarrelHeight, 0f));
+        var muzzle = Child(cannon, "Muzzle", new Vector3(0f, BarrelHeight, 2.5f));
         Sound(cannon, HazardSounds.CannonShot, reach: 150f);
         var ctrl = cannon.AddComponent<cannonCtrl>();
         (ctrl.bullet, ctrl.exParticles, ctrl.bulletRef) = (CannonBall, MuzzleFlash, muzzle.Transform);

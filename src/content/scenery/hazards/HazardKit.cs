@@ -22,6 +22,12 @@ public static partial class HazardKit
     /// <summary>The width of the road the gantries stand over, in metres.</summary>
     public const float RoadWidth = RoadSizes.Half * 2f;
 
+    /// <summary>
+    /// How far out from the road's edge the gantries' posts and the roadside machines stand: behind the
+    /// barriers, where no car can run into them.
+    /// </summary>
+    public const float Clear = RoadSizes.Barrier - RoadSizes.Half + 1.2f;
+
     /// <summary>A spinning saw blade standing in a slot along the road that knocks cars away.</summary>
     public static SceneObject Saw(Transform parent, TrackPose at)
     {
@@ -29,7 +35,7 @@ public static partial class HazardKit
         Model(saw, "Housing", TrapMeshes.SawHousing(5.4f), HazardLooks.Paint);
         var blade = Child(saw, "Blade", new Vector3(0f, 0.5f, 0f));
         Show(blade, TrapMeshes.SawBlade(2f), HazardLooks.Metal);
-        Moved(blade);
+        // A box standing where the blade spins: fixed in the world, where the blade's turning cannot fling it.
         blade.With<BoxCollider>(b => b.Size = new Vector3(0.5f, 4.2f, 4.2f));
         Sound(blade, HazardSounds.SawWhine, 0.7f, loop: true, onEnable: true, reach: 90f);
         blade.AddComponent<trapForce>().isSaw = true;
@@ -38,27 +44,23 @@ public static partial class HazardKit
         return saw;
     }
 
-    /// <summary>A hammer on a gantry that swings down onto the road every 3 s.</summary>
+    /// <summary>
+    /// A hammer turning full circle on a gantry every 3 s, coming down the way the cars go and low across the
+    /// middle of the road for half a second of each turn.
+    /// </summary>
     public static SceneObject Hammer(Transform parent, TrackPose at, float width = RoadWidth)
     {
         var hammer = Root("Hammer", parent, at);
-        Model(hammer, "Gantry", TrapMeshes.Gantry(width + 2f, 10f), HazardLooks.Paint);
+        Model(hammer, "Gantry", TrapMeshes.SplitGantry(width + 2f * Clear, 10f, 7.6f, 9.6f), HazardLooks.Paint);
         var swing = Child(hammer, "Swing", new Vector3(0f, 9.6f, 0f));
         Show(swing, TrapMeshes.Arm(8.4f, 0.5f), HazardLooks.Paint);
         var head = Child(swing, "Head", new Vector3(0f, -8.4f, 0f));
         Show(head, TrapMeshes.HammerHead(6f, 1.1f), HazardLooks.Metal);
-        Moved(head);
-        head.With<BoxCollider>(b => b.Size = new Vector3(6.4f, 2.2f, 2.2f));
-        Sound(head, HazardSounds.Slam, reach: 120f);
-        var trap = head.AddComponent<trapForce>();
+        var solid = Solid<BoxCollider>(hammer, head, b => b.Size = new Vector3(6.4f, 2.2f, 2.2f));
+        Sound(solid, HazardSounds.Whoosh, reach: 120f);
+        var trap = solid.AddComponent<trapForce>();
         (trap.isHammer, trap.hammerParent) = (true, swing.Transform);
-        var dust = HazardEffects.Blast(head, "Dust", new Vector3(0f, -1f, 0f), 2.5f, 11);
-        dust.SetActive(false);
-        var swingClip = HazardMotions.HammerSwing();
-        swingClip.Curves.Add(
-            HazardMotions.Bind("Head/Dust", AnimatedProperty.Active, HazardMotions.OnBetween(1.5f, 2.1f, 3f))
-        );
-        swing.With<LegacyAnimation>(a => a.Clips.Add(swingClip));
+        swing.With<LegacyAnimation>(a => a.Clips.Add(HazardMotions.HammerSwing()));
         return hammer;
     }
 
@@ -66,16 +68,15 @@ public static partial class HazardKit
     public static SceneObject Pendulum(Transform parent, TrackPose at, float width = RoadWidth)
     {
         var pendulum = Root("Pendulum", parent, at);
-        Model(pendulum, "Gantry", TrapMeshes.Gantry(width + 2f, 11f), HazardLooks.Paint);
+        Model(pendulum, "Gantry", TrapMeshes.Gantry(width + 2f * Clear, 11f), HazardLooks.Paint);
         var pivot = Child(pendulum, "Pivot", new Vector3(0f, 10.6f, 0f));
         Show(pivot, TrapMeshes.Arm(8.4f, 0.35f), HazardLooks.Paint);
         pivot.With<LegacyAnimation>(a => a.Clips.Add(HazardMotions.PendulumSwing(50f, 3.2f)));
         var bob = Child(pivot, "Bob", new Vector3(0f, -8.4f, 0f));
         Show(bob, TrapMeshes.SpikedBall(1.3f), HazardLooks.Metal);
-        Moved(bob);
-        bob.With<SphereCollider>(s => s.Radius = 1.4f);
-        Sound(bob, HazardSounds.Whoosh, reach: 90f);
-        bob.AddComponent<trapForce>();
+        var solid = Solid<SphereCollider>(pendulum, bob, s => s.Radius = 1.4f);
+        Sound(solid, HazardSounds.Whoosh, reach: 90f);
+        solid.AddComponent<trapForce>();
         return pendulum;
     }
 
@@ -86,33 +87,44 @@ public static partial class HazardKit
         Model(needle, "Plate", TrapMeshes.SpikePlate(6.6f, 3.6f), HazardLooks.Paint);
         var spikes = Child(needle, "Spikes");
         Show(spikes, TrapMeshes.Spikes(6f, 3f, 1.1f), HazardLooks.Metal);
-        Moved(spikes);
-        spikes.With<BoxCollider>(b =>
-        {
-            b.Size = new Vector3(6f, 1.1f, 3f);
-            b.Center = new Vector3(0f, 0.55f, 0f);
-        });
         spikes.With<Animator>(a => a.Controller = HazardMotions.SpikeStab(1.3f));
-        Sound(spikes, HazardSounds.Spikes, reach: 80f);
-        spikes.AddComponent<trapForce>().isNeddle = true;
+        var solid = Solid<BoxCollider>(
+            needle,
+            spikes,
+            b =>
+            {
+                b.Size = new Vector3(6f, 1.1f, 3f);
+                b.Center = new Vector3(0f, 0.55f, 0f);
+            }
+        );
+        // The solid strikes and sounds by itself, on a clock of its own that keeps time with the spikes'.
+        solid.With<Animator>(a => a.Controller = HazardMotions.Beat("Stab", HazardMotions.SpikeCycle));
+        Sound(solid, HazardSounds.Spikes, reach: 80f);
+        solid.AddComponent<trapForce>().isNeddle = true;
         return needle;
     }
 
-    /// <summary>A mallet on a roadside arm that slaps out across the first lane every 2.4 s.</summary>
+    /// <summary>
+    /// A mallet on an arm from a post behind the barrier that slaps out across the first lane every 2.4 s.
+    /// </summary>
     public static SceneObject HandHammer(Transform parent, TrackPose at, float width = RoadWidth)
     {
+        const float reach = 6.5f,
+            pivot = 3.4f;
         var hand = Root("HandHammer", parent, at);
-        var side = -width / 2f + 0.8f;
-        Model(hand, "Post", TrapMeshes.Post(1.9f), HazardLooks.Paint, new Vector3(side, 0f, 0f));
-        var arm = Child(hand, "Arm", new Vector3(side, 1.6f, 0f));
-        Show(arm, TrapMeshes.MalletArm(4.5f), HazardLooks.Paint);
-        Moved(arm);
-        var head = Child(arm, "Head", new Vector3(0f, -0.4f, 4.5f));
-        Show(head, TrapMeshes.MalletHead(0.9f, 1.7f), HazardLooks.Paint);
-        head.With<BoxCollider>(b => b.Size = new Vector3(1.8f, 1.7f, 1.8f));
+        var side = -width / 2f - Clear;
+        Model(hand, "Post", TrapMeshes.Post(pivot + 0.3f), HazardLooks.Paint, new Vector3(side, 0f, 0f));
+        var arm = Child(hand, "Arm", new Vector3(side, pivot, 0f));
+        Show(arm, TrapMeshes.MalletArm(reach), HazardLooks.Paint);
         arm.With<Animator>(a => a.Controller = HazardMotions.MalletSlap(90f));
-        Sound(arm, HazardSounds.Smack, reach: 80f);
-        arm.AddComponent<trapForce>().isHandHammer = true;
+        var head = Child(arm, "Head", new Vector3(0f, 1.2f - pivot, reach));
+        Model(head, "Hanger", TrapMeshes.Arm(pivot - 1.2f - 0.85f, 0.25f), HazardLooks.Paint, new Vector3(0f, pivot - 1.2f, 0f));
+        Show(head, TrapMeshes.MalletHead(0.9f, 1.7f), HazardLooks.Paint);
+        var solid = Solid<BoxCollider>(hand, head, b => b.Size = new Vector3(1.8f, 1.7f, 1.8f));
+        // The solid strikes and sounds by itself, on a clock of its own that keeps time with the arm's.
+        solid.With<Animator>(a => a.Controller = HazardMotions.Beat("Slap", HazardMotions.MalletCycle));
+        Sound(solid, HazardSounds.Smack, reach: 80f);
+        solid.AddComponent<trapForce>().isHandHammer = true;
         return hand;
     }
 

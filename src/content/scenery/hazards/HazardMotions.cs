@@ -9,16 +9,29 @@ namespace Rampline.Content.Scenery.Hazards;
 /// </summary>
 internal static class HazardMotions
 {
+    /// <summary>Seconds of one stab of the spikes, up to up.</summary>
+    public const float SpikeCycle = 2f;
+
+    /// <summary>Seconds of one mallet slap, out to out.</summary>
+    public const float MalletCycle = 2.4f;
+
     /// <summary>Seconds of one hammer blow, raised to raised.</summary>
     public const float HammerCycle = 3f;
 
-    /// <summary>The hammer's swing about its pivot's x: held back, slammed down at half its cycle, lifted back.</summary>
+    /// <summary>
+    /// The hammer's turn about its pivot's x: a full turn every cycle, over the top and down the way the cars go,
+    /// low across the road for a sixth of it, at the bottom at half the cycle.
+    /// </summary>
     public static AnimationClip HammerSwing() =>
         Clip(
             "Swing",
             HammerCycle,
             WrapMode.Loop,
-            Bind("", AnimatedProperty.EulerX, Linear((0f, -105f), (0.9f, -105f), (1.5f, 0f), (2.1f, 0f), (3f, -105f)))
+            Bind(
+                "",
+                AnimatedProperty.EulerX,
+                Linear((0f, 180f), (0.75f, 90f), (1.5f, 0f), (2.25f, -90f), (HammerCycle, -180f))
+            )
         );
 
     /// <summary>A pendulum's swing about its pivot's z, out to ±<paramref name="amplitude"/> degrees.</summary>
@@ -37,7 +50,7 @@ internal static class HazardMotions
     {
         var clip = Clip(
             "Stab",
-            2f,
+            SpikeCycle,
             WrapMode.Loop,
             Bind(
                 "",
@@ -53,7 +66,7 @@ internal static class HazardMotions
     {
         var clip = Clip(
             "Slap",
-            2.4f,
+            MalletCycle,
             WrapMode.Loop,
             Bind(
                 "",
@@ -100,6 +113,10 @@ internal static class HazardMotions
             ],
         };
     }
+
+    /// <summary>A looping state that moves nothing: a clock for a part that times itself by another's movement.</summary>
+    public static AnimatorController Beat(string name, float length) =>
+        Looping(name, Clip(name, length, WrapMode.Loop, Bind("", AnimatedProperty.ScaleX, Linear((0f, 1f), (length, 1f)))));
 
     public static CurveBinding Bind(string path, AnimatedProperty property, Curve curve) => new(path, property, curve);
 

@@ -60,6 +60,21 @@ internal static class HazardParts
         return body;
     }
 
+    /// <summary>
+    /// The solid stand-in of an animated part, made beside it under <paramref name="root"/> (which stays put): a
+    /// body the game moves after the part, carrying the collider <paramref name="shape"/> sets up.
+    /// </summary>
+    public static SceneObject Solid<T>(SceneObject root, SceneObject part, Action<T> shape)
+        where T : Engine.Physics.Collider, new()
+    {
+        var solid = new SceneObject(part.Name + "Solid", root.Transform);
+        solid.Transform.SetPositionAndRotation(part.Transform.Position, part.Transform.Rotation);
+        solid.With(shape);
+        Moved(solid).Interpolate = false;
+        solid.AddComponent<Game.Track.Hazards.KinematicFollower>().target = part.Transform;
+        return solid;
+    }
+
     /// <summary>A sound on an object: heard from where it is unless <paramref name="spatial"/> is 0.</summary>
     public static AudioSource Sound(
         SceneObject o,

@@ -68,6 +68,37 @@ internal static class TrapMeshes
         return b.ToMesh("gantry");
     }
 
+    /// <summary>
+    /// A gantry over a road <paramref name="width"/> wide whose beam (underside <paramref name="height"/> up) is
+    /// split round a gap <paramref name="gap"/> wide, with an axle across the gap at <paramref name="axle"/>: a
+    /// hammer turns full circle through it.
+    /// </summary>
+    public static Mesh SplitGantry(float width, float height, float gap, float axle)
+    {
+        var b = new MeshBuilder { Color = DarkSteel };
+        var outer = width / 2f + 0.6f;
+        foreach (var s in new[] { -1f, 1f })
+        {
+            var x = s * width / 2f;
+            b.Color = DarkSteel;
+            b.Box(new Vector3(x, 0.15f, 0f), new Vector3(1.6f, 0.3f, 1.6f));
+            b.Box(new Vector3(x, height / 2f, 0f), new Vector3(0.8f, height, 0.8f));
+            for (var y = 0.6f; y < height - 0.6f; y += 1.2f)
+            {
+                b.Color = Warning;
+                b.Box(new Vector3(x, y, 0f), new Vector3(0.84f, 0.6f, 0.84f));
+            }
+            var mid = s * (gap / 2f + outer) / 2f;
+            b.Color = Orange;
+            b.Box(new Vector3(mid, height + 0.5f, 0f), new Vector3(outer - gap / 2f, 1f, 1.2f));
+            b.Color = Ink;
+            b.Box(new Vector3(s * (gap / 2f + 0.3f), (axle + height + 1f) / 2f, 0f), new Vector3(0.6f, height + 1f - axle, 0.9f));
+        }
+        b.Color = Ink;
+        b.Box(new Vector3(0f, axle, 0f), new Vector3(gap + 1.2f, 0.45f, 0.45f));
+        return b.ToMesh("split gantry");
+    }
+
     /// <summary>An arm hanging from the origin, <paramref name="length"/> long, with a pivot drum at the top.</summary>
     public static Mesh Arm(float length, float thickness)
     {

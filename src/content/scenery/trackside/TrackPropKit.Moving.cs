@@ -15,14 +15,14 @@ namespace Rampline.Content.Scenery.Trackside;
 
 public static partial class TrackPropKit
 {
-    /// <summary>How far before the sledgehammer its trigger lies, in metres: a car at speed arrives as it lands.</summary>
-    public const float SledgehammerLead = 12f;
+    /// <summary>How far before the sledgehammer its trigger lies, in metres: a car at speed finds it already past.</summary>
+    public const float SledgehammerLead = 20f;
 
     /// <summary>
     /// A big ball that rolls across the road between two bumpers, bouncing off them and off whatever it meets,
     /// <paramref name="width"/> metres between the bumpers.
     /// </summary>
-    public static SceneObject Ball(Transform parent, TrackPose at, float width = HazardKit.RoadWidth - 2f)
+    public static SceneObject Ball(Transform parent, TrackPose at, float width = HazardKit.RoadWidth + 2.6f)
     {
         var court = Root("Ball", parent, at);
         const float radius = 1.5f;
@@ -75,13 +75,12 @@ public static partial class TrackPropKit
     public static SceneObject Sledgehammer(Transform parent, TrackPose at, float width = HazardKit.RoadWidth)
     {
         var sledge = Root("Sledgehammer", parent, at);
-        Model(sledge, "Gantry", TrapMeshes.Gantry(width + 2f, 10f), HazardLooks.Paint);
+        Model(sledge, "Gantry", TrapMeshes.Gantry(width + 2f * HazardKit.Clear, 10f), HazardLooks.Paint);
         var balyoz = Child(sledge, "Balyoz", new Vector3(0f, 9.6f, 0f));
         Show(balyoz, TrapMeshes.Arm(8.2f, 0.7f), HazardLooks.Paint);
-        var head = Child(balyoz, "Head", new Vector3(0f, -8.4f, 0f));
-        Show(head, TrapMeshes.HammerHead(8f, 1.3f), HazardLooks.Metal);
-        Moved(head);
-        head.With<BoxCollider>(b => b.Size = new Vector3(8.4f, 2.6f, 2.6f));
+        var head = Child(balyoz, "Head", new Vector3(0f, -8.4f, 0f), new Vector3(0f, 90f, 0f));
+        Show(head, TrapMeshes.HammerHead(4.5f, 1.2f), HazardLooks.Metal);
+        Solid<BoxCollider>(sledge, head, b => b.Size = new Vector3(4.9f, 2.4f, 2.4f));
         var dust = HazardEffects.Blast(head, "Dust", new Vector3(0f, -1.2f, 0f), 3f, 61);
         Sound(dust, HazardSounds.Slam, onEnable: true, reach: 120f);
         dust.SetActive(false);

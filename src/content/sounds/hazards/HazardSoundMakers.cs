@@ -36,7 +36,7 @@ internal static class HazardSoundMakers
     public static AudioClip Whoosh()
     {
         var x = Mono.ForSeconds(0.9f);
-        Strokes.Rush(x, 0f, 0.9f, 0.35f, 0.22f, 300f, 1400f, 1f, 321, NoiseColor.Pink);
+        Strokes.Rush(x, 0f, 0.9f, 0.12f, 0.3f, 300f, 1400f, 1f, 321, NoiseColor.Pink);
         Mono.Fade(x, 0.02f, 0.2f);
         return Mono.Clip("hazard-whoosh", x, 0.7f);
     }

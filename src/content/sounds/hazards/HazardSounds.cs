@@ -29,7 +29,7 @@ public static class HazardSounds
     /// <summary>A cannon firing: one-shot, 1.2 s.</summary>
     public static AudioClip CannonShot => cannon.Value;
 
-    /// <summary>A pendulum swinging past: one-shot, 0.9 s, loudest in the middle.</summary>
+    /// <summary>A pendulum or hammer swinging past: one-shot, 0.9 s, loudest at 0.12 s.</summary>
     public static AudioClip Whoosh => whoosh.Value;
 
     /// <summary>A hammer's head hitting the road: one-shot, 1 s.</summary>

@@ -24,7 +24,9 @@ public sealed class Ball : Component
         if (firstPointIndex < 0 || firstPointIndex >= points.Count)
             return;
         // The normal is the world's; the direction is the ball's own.
-        var normal = Vector3.Normalize(Transform.InverseTransformDirection(contact.Normal));
-        direction = Vector3.Reflect(direction, normal);
+        var normal = Transform.InverseTransformDirection(contact.Normal);
+        if (normal.LengthSquared() < 1e-8f)
+            return;
+        direction = Vector3.Reflect(direction, Vector3.Normalize(normal));
     }
 }
