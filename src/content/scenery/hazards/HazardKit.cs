@@ -118,7 +118,13 @@ public static partial class HazardKit
         Show(arm, TrapMeshes.MalletArm(reach), HazardLooks.Paint);
         arm.With<Animator>(a => a.Controller = HazardMotions.MalletSlap(90f));
         var head = Child(arm, "Head", new Vector3(0f, 1.2f - pivot, reach));
-        Model(head, "Hanger", TrapMeshes.Arm(pivot - 1.2f - 0.85f, 0.25f), HazardLooks.Paint, new Vector3(0f, pivot - 1.2f, 0f));
+        Model(
+            head,
+            "Hanger",
+            TrapMeshes.Arm(pivot - 1.2f - 0.85f, 0.25f),
+            HazardLooks.Paint,
+            new Vector3(0f, pivot - 1.2f, 0f)
+        );
         Show(head, TrapMeshes.MalletHead(0.9f, 1.7f), HazardLooks.Paint);
         var solid = Solid<BoxCollider>(hand, head, b => b.Size = new Vector3(1.8f, 1.7f, 1.8f));
         // The solid strikes and sounds by itself, on a clock of its own that keeps time with the arm's.

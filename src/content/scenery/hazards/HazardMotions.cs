@@ -78,8 +78,9 @@ internal static class HazardMotions
     }
 
     /// <summary>
-    /// The sledgehammer: "Up" until "balyozActive", then "Smash" (down in 0.35 s, dust and a slam at the road);
-    /// back "Up" when the bool clears.
+    /// The sledgehammer about its pivot's z: "Up" (raised to the side) until "balyozActive", then "Smash", a sweep
+    /// across the road at car height (dust and a crack as it passes low, 0.35 s in) up to the other side; back
+    /// "Up" when the bool clears. It sweeps across rather than down, so it bats a car aside instead of pinning it.
     /// </summary>
     public static AnimatorController Sledgehammer(string dust)
     {
@@ -87,14 +88,14 @@ internal static class HazardMotions
             "Up",
             1f,
             WrapMode.Loop,
-            Bind("", AnimatedProperty.EulerX, Linear((0f, -95f), (1f, -95f))),
+            Bind("", AnimatedProperty.EulerZ, Linear((0f, 95f), (1f, 95f))),
             Bind(dust, AnimatedProperty.Active, Linear((0f, 0f), (1f, 0f)))
         );
         var smash = Clip(
             "Smash",
             3f,
             WrapMode.ClampForever,
-            Bind("", AnimatedProperty.EulerX, Linear((0f, -95f), (0.35f, 0f), (3f, 0f))),
+            Bind("", AnimatedProperty.EulerZ, Linear((0f, 95f), (0.35f, 0f), (0.55f, -55f), (3f, -55f))),
             Bind(dust, AnimatedProperty.Active, Linear((0f, 0f), (0.34f, 0f), (0.35f, 1f), (3f, 1f)))
         );
         return new AnimatorController("sledgehammer")
@@ -116,7 +117,10 @@ internal static class HazardMotions
 
     /// <summary>A looping state that moves nothing: a clock for a part that times itself by another's movement.</summary>
     public static AnimatorController Beat(string name, float length) =>
-        Looping(name, Clip(name, length, WrapMode.Loop, Bind("", AnimatedProperty.ScaleX, Linear((0f, 1f), (length, 1f)))));
+        Looping(
+            name,
+            Clip(name, length, WrapMode.Loop, Bind("", AnimatedProperty.ScaleX, Linear((0f, 1f), (length, 1f))))
+        );
 
     public static CurveBinding Bind(string path, AnimatedProperty property, Curve curve) => new(path, property, curve);
 

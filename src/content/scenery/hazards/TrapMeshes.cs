@@ -92,7 +92,10 @@ internal static class TrapMeshes
             b.Color = Orange;
             b.Box(new Vector3(mid, height + 0.5f, 0f), new Vector3(outer - gap / 2f, 1f, 1.2f));
             b.Color = Ink;
-            b.Box(new Vector3(s * (gap / 2f + 0.3f), (axle + height + 1f) / 2f, 0f), new Vector3(0.6f, height + 1f - axle, 0.9f));
+            b.Box(
+                new Vector3(s * (gap / 2f + 0.3f), (axle + height + 1f) / 2f, 0f),
+                new Vector3(0.6f, height + 1f - axle, 0.9f)
+            );
         }
         b.Color = Ink;
         b.Box(new Vector3(0f, axle, 0f), new Vector3(gap + 1.2f, 0.45f, 0.45f));
