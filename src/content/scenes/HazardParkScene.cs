@@ -70,8 +70,8 @@ public static class HazardParkScene
         HazardKit.Pendulum(p, TrackPose.On(t, At.Pendulum));
         // The cannon stands behind the left barrier and fires across the road.
         HazardKit.Cannon(p, Turned(TrackPose.On(t, At.Cannon, -Edge), 90f));
-        HazardKit.GasBottle(p, TrackPose.On(t, At.Bottles, -3f));
-        HazardKit.GasBottle(p, TrackPose.On(t, At.Bottles + 6f, 4f));
+        HazardKit.GasBottle(p, TrackPose.On(t, At.Bottles, 0.5f));
+        HazardKit.GasBottle(p, TrackPose.On(t, At.Bottles + 8f, 5f));
         HazardKit.StagedExplosion(p, TrackPose.On(t, At.Staged), HazardKit.RoadWidth);
         HazardKit.MeteorShower(p);
         HazardKit.AirStrike(p, 0);

@@ -38,6 +38,7 @@ internal static class HazardEffects
         Child(blast, "Fire", euler: new Vector3(-90f, 0f, 0f))
             .With<ParticleSystem>(p =>
             {
+                p.Texture = ParticleTextures.SoftRound;
                 Once(p, 1.2f, (int)(18 * size / 4f) + 10);
                 p.Lifetime = new(0.5f, 1f);
                 p.StartSpeed = new(size * 1.2f, size * 2.6f);
@@ -53,6 +54,7 @@ internal static class HazardEffects
         Child(blast, "Smoke", euler: new Vector3(-90f, 0f, 0f))
             .With<ParticleSystem>(p =>
             {
+                p.Texture = ParticleTextures.SoftRound;
                 Once(p, 3.5f, (int)(10 * size / 4f) + 8);
                 p.Lifetime = new(1.8f, 3.2f);
                 p.StartSpeed = new(size * 0.5f, size * 1.2f);
@@ -68,6 +70,7 @@ internal static class HazardEffects
         Child(blast, "Bits", euler: new Vector3(-90f, 0f, 0f))
             .With<ParticleSystem>(p =>
             {
+                p.Texture = ParticleTextures.SoftRound;
                 Once(p, 1.6f, 24);
                 p.Lifetime = new(0.6f, 1.2f);
                 p.StartSpeed = new(size * 2f, size * 4f);
@@ -95,6 +98,7 @@ internal static class HazardEffects
         Child(parent, name, at, euler)
             .With<ParticleSystem>(p =>
             {
+                p.Texture = ParticleTextures.SoftRound;
                 p.EmissionRate = rate;
                 p.Lifetime = new(0.2f, 0.5f);
                 p.StartSpeed = new(6f, 11f);
@@ -113,6 +117,7 @@ internal static class HazardEffects
         Child(parent, "Flames")
             .With<ParticleSystem>(p =>
             {
+                p.Texture = ParticleTextures.SoftRound;
                 p.EmissionRate = 70f;
                 p.Lifetime = new(0.25f, 0.5f);
                 p.StartSpeed = new(0.5f, 1.5f);
@@ -126,6 +131,7 @@ internal static class HazardEffects
         Child(parent, "SmokeTrail")
             .With<ParticleSystem>(p =>
             {
+                p.Texture = ParticleTextures.SoftRound;
                 p.EmissionRate = 25f;
                 p.Lifetime = new(1.2f, 2f);
                 p.StartSpeed = new(0.2f, 0.6f);
@@ -143,6 +149,7 @@ internal static class HazardEffects
         var o = Child(parent, "Glow", at, new Vector3(-90f, 0f, 0f));
         var glow = new ParticleSystem
         {
+            Texture = ParticleTextures.SoftRound,
             EmissionRate = 20f,
             Lifetime = new(0.8f, 1.6f),
             StartSpeed = new(0.3f, 0.8f),

@@ -117,6 +117,7 @@ public static partial class HazardKit
         Child(ball, "Smoke")
             .With<Engine.Graphics.ParticleSystem>(p =>
             {
+                p.Texture = Engine.Graphics.ParticleTextures.SoftRound;
                 p.EmissionRate = 40f;
                 p.Lifetime = new(0.5f, 0.9f);
                 p.StartSpeed = new(0.1f, 0.4f);

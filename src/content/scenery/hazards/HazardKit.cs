@@ -28,19 +28,24 @@ public static partial class HazardKit
     /// </summary>
     public const float Clear = RoadSizes.Barrier - RoadSizes.Half + 1.2f;
 
-    /// <summary>A spinning saw blade standing in a slot along the road that knocks cars away.</summary>
+    /// <summary>A spinning saw blade standing in a slot across the road, facing oncoming cars, that knocks them away.</summary>
     public static SceneObject Saw(Transform parent, TrackPose at)
     {
         var saw = Root("Saw", parent, at);
-        Model(saw, "Housing", TrapMeshes.SawHousing(5.4f), HazardLooks.Paint);
-        var blade = Child(saw, "Blade", new Vector3(0f, 0.5f, 0f));
+        Model(saw, "Housing", TrapMeshes.SawHousing(5.4f), HazardLooks.Paint).Transform.LocalRotation = Vectors.Euler(
+            0f,
+            90f,
+            0f
+        );
+        // It spins about its own x, turned to lie along the road: the blade's face is to the cars.
+        var blade = Child(saw, "Blade", new Vector3(0f, 0.5f, 0f), new Vector3(0f, 90f, 0f));
         Show(blade, TrapMeshes.SawBlade(2f), HazardLooks.Metal);
         // A box standing where the blade spins: fixed in the world, where the blade's turning cannot fling it.
         blade.With<BoxCollider>(b => b.Size = new Vector3(0.5f, 4.2f, 4.2f));
         Sound(blade, HazardSounds.SawWhine, 0.7f, loop: true, onEnable: true, reach: 90f);
         blade.AddComponent<trapForce>().isSaw = true;
-        HazardEffects.Sparks(saw, "SparksFront", new Vector3(0f, 0.3f, 2.3f), new Vector3(-30f, 0f, 0f));
-        HazardEffects.Sparks(saw, "SparksBack", new Vector3(0f, 0.3f, -2.3f), new Vector3(-30f, 180f, 0f));
+        HazardEffects.Sparks(saw, "SparksLeft", new Vector3(-2.3f, 0.3f, 0f), new Vector3(-30f, -90f, 0f));
+        HazardEffects.Sparks(saw, "SparksRight", new Vector3(2.3f, 0.3f, 0f), new Vector3(-30f, 90f, 0f));
         return saw;
     }
 
@@ -159,7 +164,6 @@ public static partial class HazardKit
         pad.AddComponent<fiydirma>();
         Sound(pad, HazardSounds.Zap, reach: 70f);
         pad.AddComponent<circleCtrl>();
-        Lamp(plate, "Glow", new Vector3(0f, 0.6f, 0f), HazardLooks.Cyan, 2.5f, 9f);
         return pad;
     }
 
