@@ -84,6 +84,7 @@ internal static class PropMeshes
         for (var k = -1; k <= 1; k++)
             b.At(new Vector3(k * spacing, radius + 0.6f, 0.05f), Upright, Vector3.One)
                 .Cylinder(Vector3.Zero, radius * 1.05f, radius * 1.05f, 0.1f, 16, smooth: false);
+        b.Placement = Matrix4x4.Identity;
         b.Color = Warning;
         b.Box(new Vector3(0f, radius * 2f + 1.25f, -0.6f), new Vector3(spacing * 3f + 0.7f, 0.15f, 1.3f));
         b.Placement = Matrix4x4.Identity;

@@ -41,6 +41,8 @@ public static partial class TrackPropKit
                 c.Height = 3f;
                 c.Center = new Vector3(0f, 1.5f, 0f);
             });
+            // Held still by the game, so the ball always meets it as a body and bounces.
+            Moved(bumper);
             // The thump: a ring round the bumper that sounds as the ball comes into it.
             var thump = Child(
                 court,
