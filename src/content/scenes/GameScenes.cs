@@ -26,6 +26,8 @@ public static class GameScenes
                 .Add(AirTrialScene.Number, AirTrialScene.Name, AirTrialScene.Build)
                 // Any one map on its own.
                 .Add(MapTrialScene.Number, MapTrialScene.Name, MapTrialScene.Build)
+                // One of every hazard and prop along a short road.
+                .Add(HazardParkScene.Number, HazardParkScene.Name, HazardParkScene.Build)
         );
 
     /// <summary>

@@ -3,13 +3,14 @@ using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Lights;
 using Rampline.Game.Driving.Looks;
+using Rampline.Game.Track.Props;
 using LampKind = Rampline.Game.Driving.Lights.Dravik_Light.LightType;
 
 namespace Rampline.Content.Cars.Driving;
 
 /// <summary>
 /// The driving game's components on a car model's parts: the paintable body, neon, siren and turbo markers, the
-/// lamps' lights and the tail lamps' glow, each exhaust tip's smoke and flame, and the wings' flames.
+/// lamps' lights and the tail lamps' glow, each exhaust tip's smoke and flame, the wings' flames and the shot point.
 /// </summary>
 internal static class CarFittings
 {
@@ -39,6 +40,10 @@ internal static class CarFittings
             Exhaust(tip.Object);
         Part(car, CarParts.LeftWingFire).AddComponent<fireWingControl>();
         Part(car, CarParts.RightWingFire).AddComponent<fireWingControl>();
+        // What meteors and air strikes aim at: the middle of the car, a little above the road.
+        var shotPoint = new SceneObject("ShotPoint", car.Transform);
+        shotPoint.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0.6f, 0f);
+        shotPoint.AddComponent<shotPointCtrl>();
     }
 
     private static SceneObject Lamp(SceneObject car, string name, LampKind kind)

@@ -5,6 +5,8 @@ using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Dashboard;
 using Rampline.Game.Driving.Race.Standings;
+using Rampline.Game.Track.Hazards;
+using Rampline.Game.Track.Props;
 
 namespace Rampline.Game.Driving.Race;
 
@@ -25,6 +27,7 @@ public sealed partial class gameManager
         Dravik_DashboardInputs.car1 = controller;
         Dravik_UIDashboardDisplay.car1 = controller;
         Dravik_AICarController.targetChase = car.Transform;
+        AimHazards(car);
     }
 
     /// <summary>Player 2's car keeps its own place on the grid.</summary>
@@ -39,6 +42,15 @@ public sealed partial class gameManager
         Dravik_DashboardInputs.car2 = controller;
         Dravik_UIDashboardDisplay.car2 = controller;
         Dravik_AICarController.targetChase = car.Transform;
+        AimHazards(car);
+    }
+
+    /// <summary>Meteors and air strikes aim at the car's shot point; in split screen the last car kept wins.</summary>
+    private static void AimHazards(SceneObject car)
+    {
+        var shotPoint = car.GetComponentInChildren<shotPointCtrl>(includeInactive: true)?.Transform;
+        meteorCtrl.target = shotPoint;
+        HavaSaldirisiCtrl.target = shotPoint;
     }
 
     private static void Follow(string cameraName, Dravik_CarControllerV3? controller, int carNumber)
