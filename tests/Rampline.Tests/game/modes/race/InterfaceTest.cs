@@ -43,6 +43,8 @@ public abstract class InterfaceTest : EngineTest
     protected static void FinishAfter(float seconds, string winner = "1")
     {
         Ui.levelDecayTime = seconds;
+        // The figures of these races leave out air time: a car bouncing at its start would add a point or two.
+        Rampline.Game.Driving.Air.airControl.airTime = 0f;
         finishCtrl.isOver = true;
         Ui.GameFinishMenuActive(winner);
     }
