@@ -70,7 +70,7 @@ public sealed partial class RenderFrame
                 continue;
             var bounds = r.WorldBounds;
             var distance = bounds.DistanceTo(view.Position);
-            if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality.DrawDistance)))
+            if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality)))
                 continue;
             var visible = view.Frustum.Intersects(bounds);
             var casts =
