@@ -30,6 +30,7 @@ public sealed partial class GlRenderer
         gl.PolygonOffset(2.0f, 3.0f);
         shadow.Use();
         shadow.Set("uLightVP", setup.LightViewProjection);
+        casterCount = view.Casters.Count;
         foreach (var item in view.Casters)
         {
             var m = meshes.Bind(item.Mesh);

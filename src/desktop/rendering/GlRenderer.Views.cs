@@ -21,7 +21,10 @@ public sealed partial class GlRenderer
     /// <summary>One camera into its rectangle: shadows, opaque, sky behind them, world interface, blended, particles.</summary>
     private void DrawView(RenderView view, uint framebuffer, bool flip)
     {
+        PassBegin();
         shadowsOn = DrawShadowMap(view);
+        PassEnd(1);
+        DumpView(view);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         var r = view.PixelRect;
         int x = (int)r.X,
@@ -45,10 +48,13 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.Blend);
         foreach (var item in view.Opaque)
             DrawItem(view, item);
+        PassEnd(2);
         if (drawSky)
             DrawSky();
+        PassEnd(3);
         if (view.Target is null)
             DrawWorldUi();
+        PassEnd(4);
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
@@ -58,6 +64,7 @@ public sealed partial class GlRenderer
         DrawParticles(view);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+        PassEnd(5);
     }
 
     /// <summary>Clears as the camera asks; true when the sky is to be drawn behind the scene afterwards.</summary>
@@ -114,7 +121,8 @@ public sealed partial class GlRenderer
         if (m.Unlit)
             return v;
         v |= LitVariant.Lit;
-        if (shadowsOn && item.ReceiveShadows)
+        // Past the shadow distance the shader fades the shadow out entirely, so far items skip its look-ups.
+        if (shadowsOn && item.ReceiveShadows && item.Distance < view.Shadow.Distance)
             v |= LitVariant.Shadow;
         if (m.Smoothness > 0.15f || m.Metallic > 0f)
             v |= LitVariant.Spec;

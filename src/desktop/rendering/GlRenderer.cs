@@ -60,7 +60,9 @@ public sealed partial class GlRenderer : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         var w = Math.Max(1, framebufferWidth);
         var h = Math.Max(1, framebufferHeight);
+        ProfileFrameBegin();
         frame.Gather(w, h);
+        PassEnd(0);
         if (++frameNumber % 120 == 0)
             Sweep();
         drawCalls = 0;
@@ -77,10 +79,14 @@ public sealed partial class GlRenderer : IDisposable
         for (var i = 0; i < views.Count; i++)
             if (views[i].Target is null)
                 DrawView(views[i], framebuffer, flip: false);
+        PassBegin();
         EndScene(w, h, aa);
+        PassEnd(6);
         DrawScreenUi(w, h);
         RestoreState(w, h);
+        PassEnd(7);
         LastStats = new RenderStats(frame.Views.Count, drawCalls, frame.Triangles);
+        ProfileFrameEnd();
     }
 
     /// <summary>The window's pixels as RGBA, rows from the top, for screenshots.</summary>

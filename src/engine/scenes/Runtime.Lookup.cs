@@ -2,62 +2,61 @@ namespace Rampline.Engine.Scenes;
 
 public static partial class Runtime
 {
-    internal static SceneObject? FindByName(string name) => FindFirst(o => o.Name == name);
+    internal static SceneObject? FindByName(string name) => FindFirst(name, byTag: false);
 
-    internal static SceneObject? FindByTag(string tag) => FindFirst(o => o.Tag == tag);
+    internal static SceneObject? FindByTag(string tag) => FindFirst(tag, byTag: true);
 
     internal static List<SceneObject> FindAllByTag(string tag)
     {
         var list = new List<SceneObject>();
-        foreach (var scene in RunningScenes())
-        foreach (var root in scene.Roots)
-            Collect(root, o => o.Tag == tag, list);
+        if (active is not null)
+            CollectIn(active, tag, list);
+        CollectIn(kept, tag, list);
         return list;
     }
 
-    private static IEnumerable<Scene> RunningScenes()
-    {
-        if (active is not null)
-            yield return active;
-        yield return kept;
-    }
+    // Look-ups run every frame in some scenes, so they walk the scenes by index and match without closures.
+    private static SceneObject? FindFirst(string key, bool byTag) =>
+        (active is null ? null : SearchIn(active, key, byTag)) ?? SearchIn(kept, key, byTag);
 
-    private static SceneObject? FindFirst(Func<SceneObject, bool> match)
+    private static SceneObject? SearchIn(Scene scene, string key, bool byTag)
     {
-        foreach (var scene in RunningScenes())
-        foreach (var root in scene.Roots)
-        {
-            var found = Search(root, match);
-            if (found is not null)
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            if (Search(roots[i], key, byTag) is { } found)
                 return found;
-        }
         return null;
     }
 
-    private static SceneObject? Search(SceneObject o, Func<SceneObject, bool> match)
+    private static void CollectIn(Scene scene, string tag, List<SceneObject> into)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Collect(roots[i], tag, into);
+    }
+
+    private static SceneObject? Search(SceneObject o, string key, bool byTag)
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             return null;
-        if (match(o))
+        if ((byTag ? o.Tag : o.Name) == key)
             return o;
-        // By index: a foreach over the read-only list would box its enumerator for every object searched.
-        var children = o.Transform;
-        for (var i = 0; i < children.ChildCount; i++)
+        foreach (var child in o.Transform.Children)
         {
-            var found = Search(children.GetChild(i).Object, match);
+            var found = Search(child.Object, key, byTag);
             if (found is not null)
                 return found;
         }
         return null;
     }
 
-    private static void Collect(SceneObject o, Func<SceneObject, bool> match, List<SceneObject> into)
+    private static void Collect(SceneObject o, string tag, List<SceneObject> into)
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             return;
-        if (match(o))
+        if (o.Tag == tag)
             into.Add(o);
-        for (var i = 0; i < o.Transform.ChildCount; i++)
-            Collect(o.Transform.GetChild(i).Object, match, into);
+        foreach (var child in o.Transform.Children)
+            Collect(child.Object, tag, into);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Transform
 
     public int ChildCount => children.Count;
 
-    public IReadOnlyList<Transform> Children => children;
+    public ChildList Children => new(children);
 
     public Transform Root => Parent is null ? this : Parent.Root;
 

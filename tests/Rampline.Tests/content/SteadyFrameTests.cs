@@ -1,6 +1,8 @@
 using Rampline.Content.Scenes;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Prefs;
+using Rampline.Playtest.Driving;
 using Rampline.Tests.Support;
 
 namespace Rampline.Tests.Content;
@@ -39,5 +41,35 @@ public sealed class SteadyFrameTests : EngineTest
             allocating.Count <= 1 && allocating.Sum() < 1024,
             $"{allocating.Count} of 60 frames allocated: {string.Join(", ", allocating)} bytes"
         );
+    }
+
+    [Theory]
+    [InlineData(0, "one car")]
+    [InlineData(1, "two cars in split screen")]
+    public void A_race_frame_makes_under_a_kilobyte_of_garbage(int multi, string field)
+    {
+        Rampline.Content.Sounds.GameSounds.Prepare();
+        Rampline.Engine.Storage.Prefs.UseMemory();
+        PrefKeys.Multi.Value = multi;
+        Runtime.Start(GameScenes.Create());
+        Runtime.LoadNow(ProvingGroundScene.Name);
+        var frame = new RenderFrame();
+        var pilot = new Autopilot();
+        void Step()
+        {
+            pilot.Drive(1f / 60f);
+            Frame();
+            frame.Gather(1280, 720);
+        }
+        // Away from the grid and up through the gears: contacts, wheels, rays, sounds, dashboards and cameras all run.
+        for (var t = 0f; t < 5f; t += 1f / 60f)
+            Step();
+        const int frames = 300;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            Step();
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        pilot.Stop();
+        Assert.True(perFrame < 1024, $"{field}: {perFrame} bytes a frame");
     }
 }

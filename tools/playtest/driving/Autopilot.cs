@@ -2,6 +2,7 @@ using System.Numerics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Car;
+using Rampline.Game.Driving.Input;
 using Rampline.Game.Track;
 
 namespace Rampline.Playtest.Driving;
@@ -16,12 +17,14 @@ public sealed class Autopilot
     /// <summary>Sideways grip the pilot trusts the car with, m/s², before it lifts.</summary>
     private const float TrustedGrip = 22f;
 
+    /// <summary>How fast a held steering key moves its axis, per second.</summary>
+    private const float SteerRise = 3f;
+
     private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right];
     private readonly HashSet<Key> held = [];
     private readonly List<Dravik_CarControllerV3> cars = [];
     private Racetrack? track;
     private CentreLine? line;
-    private float steerDebt;
     private float stuckFor;
     private float reverseFor;
 
@@ -35,13 +38,22 @@ public sealed class Autopilot
             return;
         }
         var body = car.rigid;
-        var position = car.Transform.Position;
+        // The keys of this frame reach the wheels a frame from now: aim from where the car will be by then, so a
+        // slow frame rate does not leave the pilot a frame behind its car.
+        var position = car.Transform.Position + body.Velocity * seconds;
+        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, body.AngularVelocity.Y * seconds);
+        var heading = Quaternion.Normalize(yaw * car.Transform.Rotation);
         var speed = body.Velocity.Length();
         var here = centre.Nearest(position);
         var lookAhead = Math.Clamp(10f + speed * 0.55f, 12f, 60f);
         var target = centre.Ahead(here, lookAhead);
-        var local = car.Transform.InverseTransformPoint(target);
-        var angle = MathF.Atan2(local.X, local.Z) * 180f / MathF.PI;
+        // Measured on the level, as a driver sees the road: a car tipped on a bank or rolled in the air does not
+        // read the ground below as a turn.
+        var facing = Vector3.Transform(Vector3.UnitZ, heading);
+        var to = target - position;
+        var across = to.X * facing.Z - to.Z * facing.X;
+        var along = to.X * facing.X + to.Z * facing.Z;
+        var angle = MathF.Atan2(across, along) * 180f / MathF.PI;
 
         if (reverseFor > 0f)
         {
@@ -49,7 +61,7 @@ public sealed class Autopilot
             Set(Key.Up, false);
             Set(Key.Down, true);
             // Backing out, the wheels point the other way round.
-            Steer(-Math.Sign(angle));
+            Steer(-Math.Sign(angle), seconds);
             return;
         }
 
@@ -68,24 +80,37 @@ public sealed class Autopilot
         var allowed = MathF.Sqrt(TrustedGrip * radius);
         Set(Key.Up, speed < allowed + 2f && MathF.Abs(angle) < 70f);
         Set(Key.Down, speed > allowed + 12f);
-        Steer(Math.Clamp(angle / 8f, -1f, 1f));
+        Steer(Math.Clamp(angle / 8f, -1f, 1f), seconds);
     }
 
     public void Stop() => LetGoAll();
 
-    /// <summary>Steers by the share of frames a key is held, so a small correction is a short tap.</summary>
-    private void Steer(float amount)
+    /// <summary>
+    /// Steers towards <paramref name="amount"/> with the key (right, none or left) that leaves the steering axis
+    /// nearest to it at the end of the frame, as a player watching the front wheels would; held keys thus follow
+    /// the wanted lock alike at any frame rate.
+    /// </summary>
+    private void Steer(float amount, float seconds)
     {
-        steerDebt += amount;
-        var right = steerDebt > 0.5f;
-        var left = steerDebt < -0.5f;
-        if (right)
-            steerDebt -= 1f;
-        if (left)
-            steerDebt += 1f;
-        steerDebt = Math.Clamp(steerDebt, -1f, 1f);
-        Set(Key.Right, right);
-        Set(Key.Left, left);
+        var now = Input.GetAxis("Horizontal");
+        var right = Next(now, 1f, seconds);
+        var none = Next(now, 0f, seconds);
+        var left = Next(now, -1f, seconds);
+        var best = MathF.Abs(right - amount) < MathF.Abs(none - amount) ? 1 : 0;
+        if (MathF.Abs(left - amount) < MathF.Abs((best == 1 ? right : none) - amount))
+            best = -1;
+        Set(Key.Right, best == 1);
+        Set(Key.Left, best == -1);
+    }
+
+    /// <summary>The steering axis a frame on with that key held (1 right, −1 left, 0 none).</summary>
+    private static float Next(float value, float key, float seconds)
+    {
+        if (key == 0f)
+            return value * MathF.Exp(-DrivingAxes.SteerReleaseRate * seconds);
+        if (MathF.Sign(value) != MathF.Sign(key))
+            value = 0f;
+        return Math.Clamp(value + key * SteerRise * seconds, -1f, 1f);
     }
 
     private void Set(Key key, bool down)

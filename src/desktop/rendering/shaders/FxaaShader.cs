@@ -21,11 +21,14 @@ internal static class FxaaShader
             void main() {
                 vec2 uv = gl_FragCoord.xy * uInvSize;
                 vec3 luma = vec3(0.299, 0.587, 0.114);
-                vec3 rgbM = texture(uScene, uv).rgb;
-                float lNW = dot(texture(uScene, uv + vec2(-1.0, -1.0) * uInvSize).rgb, luma);
-                float lNE = dot(texture(uScene, uv + vec2(1.0, -1.0) * uInvSize).rgb, luma);
-                float lSW = dot(texture(uScene, uv + vec2(-1.0, 1.0) * uInvSize).rgb, luma);
-                float lSE = dot(texture(uScene, uv + vec2(1.0, 1.0) * uInvSize).rgb, luma);
+                // The pixel and its corners sit on texel centres: plain fetches, no filtering to pay for.
+                ivec2 px = ivec2(gl_FragCoord.xy);
+                ivec2 last = textureSize(uScene, 0) - 1;
+                vec3 rgbM = texelFetch(uScene, px, 0).rgb;
+                float lNW = dot(texelFetch(uScene, clamp(px + ivec2(-1, -1), ivec2(0), last), 0).rgb, luma);
+                float lNE = dot(texelFetch(uScene, clamp(px + ivec2(1, -1), ivec2(0), last), 0).rgb, luma);
+                float lSW = dot(texelFetch(uScene, clamp(px + ivec2(-1, 1), ivec2(0), last), 0).rgb, luma);
+                float lSE = dot(texelFetch(uScene, clamp(px + ivec2(1, 1), ivec2(0), last), 0).rgb, luma);
                 float lM = dot(rgbM, luma);
                 float lMin = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
                 float lMax = max(lM, max(max(lNW, lNE), max(lSW, lSE)));

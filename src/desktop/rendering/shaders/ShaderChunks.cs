@@ -24,7 +24,12 @@ internal static class ShaderChunks
         uniform vec3 uCloudColor;
         uniform vec4 uFogColor;    // rgb, and 1 when the scene has fog
 
-        float hash2(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        // Arithmetic only: the software renderer pays several times as much for a sine, and a cloudy sky pixel takes twelve.
+        float hash2(vec2 p) {
+            vec3 q = fract(vec3(p.xyx) * 0.1031);
+            q += dot(q, q.yzx + 33.33);
+            return fract((q.x + q.y) * q.z);
+        }
         float noise2(vec2 p) {
             vec2 i = floor(p); vec2 f = fract(p);
             vec2 u = f * f * (3.0 - 2.0 * f);

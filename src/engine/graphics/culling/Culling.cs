@@ -14,15 +14,14 @@ public static class Culling
     public static void ResetLayerDistances() => Array.Clear(LayerDistances);
 
     /// <summary>
-    /// The distance a renderer is drawn to: its own, else its layer's, else the quality's; thinned props take a
-    /// stable share of it between half and all, so they drop out one by one rather than all at once.
+    /// The distance a renderer is drawn to: its own or else its layer's, scaled by the quality's share, else the
+    /// quality's own; thinned props take a stable share of it between half and all, so they drop out one by one
+    /// rather than all at once.
     /// </summary>
-    public static float DrawDistance(MeshRenderer r, float qualityDistance)
+    public static float DrawDistance(MeshRenderer r, QualitySettings quality)
     {
-        var d =
-            r.DrawDistance > 0f ? r.DrawDistance
-            : LayerDistances[r.Layer & 31] > 0f ? LayerDistances[r.Layer & 31]
-            : qualityDistance;
+        var own = r.DrawDistance > 0f ? r.DrawDistance : LayerDistances[r.Layer & 31];
+        var d = own > 0f ? own * quality.OwnDistanceScale : quality.DrawDistance;
         return d * r.DistanceScale;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class RenderFrame
             var bounds = r.WorldBounds;
             // Looking straight at a plan, as a map does, everything in the box is as near as everything else.
             var distance = camera.Orthographic ? 0f : bounds.DistanceTo(view.Position);
-            if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality.DrawDistance)))
+            if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality)))
                 continue;
             var visible = view.Frustum.Intersects(bounds);
             var casts =

@@ -16,6 +16,12 @@ public sealed record QualitySettings
     /// <summary>Metres beyond which renderers without their own distance are not drawn.</summary>
     public float DrawDistance { get; init; }
 
+    /// <summary>
+    /// Share of their own draw distance that renderers keep: scenery sets its distance for the high level, and the
+    /// lower levels draw it less far, as they do everything else.
+    /// </summary>
+    public float OwnDistanceScale { get; init; } = 1f;
+
     /// <summary>Most particles alive at once over all systems; emitters wait when it is spent.</summary>
     public int ParticleBudget { get; init; }
 

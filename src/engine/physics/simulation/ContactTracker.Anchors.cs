@@ -6,11 +6,19 @@ namespace Rampline.Engine.Physics.Simulation;
 internal sealed partial class ContactTracker
 {
     /// <summary>The touching points of one step fixed to both bodies, so they can be measured at later poses.</summary>
-    private sealed class Anchors(RigidBody body1, RigidBody body2, int count)
+    private sealed class Anchors(int count)
     {
+        private RigidBody body1 = null!;
+        private RigidBody body2 = null!;
         private readonly JVector[] on1 = new JVector[count];
         private readonly JVector[] on2 = new JVector[count];
         private readonly JVector[] normal = new JVector[count];
+
+        public void Bind(RigidBody first, RigidBody second)
+        {
+            body1 = first;
+            body2 = second;
+        }
 
         public void Set(int k, in ContactData.Contact c)
         {

@@ -33,12 +33,26 @@ internal sealed partial class ContactTracker
 
     private readonly record struct Report(ReportKind Kind, Touch Touch, (Collider Trigger, Collider Other) Pair);
 
-    private static Touch Build(Arbiter arbiter, ref ContactData d, Collider a, Collider b, bool aIsLow, uint live)
+    /// <summary>
+    /// The pair's touch this step. A pair held from the last step with as many points keeps its arrays, so a
+    /// lasting touch (a car against a wall) makes no garbage; reports hand out copies of a begun touch's points.
+    /// </summary>
+    private static Touch Build(
+        Arbiter arbiter,
+        ref ContactData d,
+        Collider a,
+        Collider b,
+        bool aIsLow,
+        uint live,
+        Touch? held
+    )
     {
         var origin = arbiter.Body1.Position.V();
         var count = BitCount(live);
-        var points = new Vector3[count];
-        var anchors = new Anchors(arbiter.Body1, arbiter.Body2, count);
+        var reuse = held is { } h && h.Points.Length == count;
+        var points = reuse ? held!.Value.Points : new Vector3[count];
+        var anchors = reuse ? held!.Value.Anchors : new Anchors(count);
+        anchors.Bind(arbiter.Body1, arbiter.Body2);
         var n = Vector3.Zero;
         var k = 0;
         for (var i = 0; i < 4; i++)
@@ -77,8 +91,10 @@ internal sealed partial class ContactTracker
                 case ReportKind.ContactEnd:
                     var t = r.Touch;
                     var begin = r.Kind == ReportKind.ContactBegin;
-                    Deliver(t.Low, new Contact(t.High, t.Point, t.Normal, t.Relative, t.Low, t.Points), begin);
-                    Deliver(t.High, new Contact(t.Low, t.Point, -t.Normal, -t.Relative, t.High, t.Points), begin);
+                    // A begun touch goes on, and its arrays with it; what is handed out must not change later.
+                    var points = begin ? [.. t.Points] : t.Points;
+                    Deliver(t.Low, new Contact(t.High, t.Point, t.Normal, t.Relative, t.Low, points), begin);
+                    Deliver(t.High, new Contact(t.Low, t.Point, -t.Normal, -t.Relative, t.High, points), begin);
                     break;
                 default:
                     var enter = r.Kind == ReportKind.TriggerEnter;

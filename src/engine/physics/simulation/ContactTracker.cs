@@ -30,9 +30,10 @@ internal sealed partial class ContactTracker
     {
         (touching, touchingBefore) = (touchingBefore, touching);
         touching.Clear();
-        foreach (var s in world.BodyStates)
-        foreach (var arbiter in s.Rb.Contacts)
-            Collect(world, arbiter);
+        var bodies = world.BodyStates;
+        for (var i = 0; i < bodies.Count; i++)
+            foreach (var arbiter in bodies[i].Rb.Contacts)
+                Collect(world, arbiter);
         Bridge();
         foreach (var (key, touch) in touching)
             if (!touchingBefore.ContainsKey(key))
@@ -83,11 +84,11 @@ internal sealed partial class ContactTracker
         var key = PairKey(ia, ib);
         if (touching.ContainsKey(key))
             return;
-        var held = touchingBefore.ContainsKey(key);
+        var held = touchingBefore.TryGetValue(key, out var before);
         var live = TouchingSlots(ref d, held);
         if (live != 0)
         {
-            touching[key] = Build(arbiter, ref d, a, b, ia < ib, live);
+            touching[key] = Build(arbiter, ref d, a, b, ia < ib, live, held ? before : null);
             return;
         }
         // Only points the sweep predicted, short of the surface: remember how fast the two closed before it

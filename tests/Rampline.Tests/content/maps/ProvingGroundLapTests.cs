@@ -40,13 +40,8 @@ public sealed class ProvingGroundLapTests : EngineTest
         Assert.True(lap.LongestJump < 12f, $"{car}: moved {lap.LongestJump:F1} m in a frame (put back?)");
     }
 
-    public static TheoryData<CarCase> Stock() =>
-        [.. Enumerable.Range(0, CarCatalogue.Cars.Count).Select(i => new CarCase(i, false))];
-
-    // Fully upgraded, the five quickest cars lap 5-8 % slower at 30 frames a second than at 60: the driver's keys
-    // change only once a frame, and at over 300 km/h that costs it more lifts. Held to stock cars until mended.
     [Theory]
-    [MemberData(nameof(Stock))]
+    [MemberData(nameof(Garage))]
     public void A_lap_takes_the_same_time_at_30_45_and_60_frames_a_second(CarCase car)
     {
         var times = new[] { 30, 45, 60 }.Select(fps => Lap(car, fps).Seconds).ToArray();

@@ -71,6 +71,33 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_lasting_touch_keeps_its_arrays_and_leaves_the_reported_points_as_they_were()
+    {
+        var log = new List<string>();
+        Listener? top = null;
+        Body? body = null;
+        RunScene(_ =>
+        {
+            Build.Ground();
+            body = TwoPartBody(new Vector3(0f, 0.5f, 0f), log, out top);
+        });
+        Run(1f);
+        var begun = Assert.Single(top!.Contacts);
+        var reported = begun.AllPoints.ToArray();
+        // Sliding, the touch goes on at new points every step.
+        body!.Velocity = new Vector3(4f, 0f, 0f);
+        Run(0.2f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(0.5f);
+        var made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(body.Transform.Position.X > 0.5f, "did not slide");
+        Assert.DoesNotContain(log, l => l.Contains(" end "));
+        Assert.Equal(reported, begun.AllPoints);
+        // New arrays every step came to some 10 kB over these 90 steps.
+        Assert.True(made < 2048, $"{made} bytes in 30 frames of touching");
+    }
+
+    [Fact]
     public void Lifting_a_body_off_the_ground_reports_the_end_to_both_sides()
     {
         var log = new List<string>();

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Rampline.Engine.Graphics;
+
+namespace Rampline.Desktop.Rendering;
+
+public sealed partial class GlRenderer
+{
+    // Per-pass wall-clock timings, on when RAMPLINE_RENDER_PROFILE is set: each pass ends with a finish so the
+    // software rasteriser's deferred work is charged to the pass that queued it. Printed every 300 frames.
+    private static readonly bool Profiling =
+        Environment.GetEnvironmentVariable("RAMPLINE_RENDER_PROFILE") is { Length: > 0 };
+    private static readonly string[] PassNames =
+    [
+        "gather",
+        "shadow",
+        "opaque",
+        "sky",
+        "worldui",
+        "blend",
+        "post",
+        "ui",
+        "outside",
+    ];
+    private readonly double[] passMs = new double[PassNames.Length];
+    private readonly Stopwatch passClock = new();
+    private readonly Stopwatch outsideClock = new();
+    private int profiledFrames;
+    private int casterCount;
+    private int dumped;
+    private TimeSpan lastCpu;
+
+    private void PassBegin()
+    {
+        if (Profiling)
+            passClock.Restart();
+    }
+
+    private void PassEnd(int pass)
+    {
+        if (!Profiling)
+            return;
+        gl.Finish();
+        passMs[pass] += passClock.Elapsed.TotalMilliseconds;
+        passClock.Restart();
+    }
+
+    private void ProfileFrameBegin()
+    {
+        if (!Profiling)
+            return;
+        if (outsideClock.IsRunning)
+            passMs[^1] += outsideClock.Elapsed.TotalMilliseconds;
+        passClock.Restart();
+    }
+
+    private void DumpView(RenderView view)
+    {
+        if (!Profiling || profiledFrames != 150 || dumped++ > 0)
+            return;
+        foreach (var item in view.Opaque)
+            Dump("opaque", item, VariantFor(item, view).ToString());
+        foreach (var item in view.Casters)
+            Dump("caster", item, "");
+        foreach (var item in view.Transparent)
+            Dump("blend", item, "");
+    }
+
+    private static void Dump(string kind, in DrawItem item, string variant) =>
+        Console.Error.WriteLine(
+            $"DUMP {kind} {item.Mesh.Name}|{item.Material.Name}|{item.Mesh.GetTriangles(item.SubMesh).Length / 3}|{item.Distance:F0}|{variant}"
+        );
+
+    private void ProfileFrameEnd()
+    {
+        if (!Profiling)
+            return;
+        outsideClock.Restart();
+        if (++profiledFrames < 300)
+            return;
+        var parts = new List<string>();
+        for (var i = 0; i < passMs.Length; i++)
+            parts.Add($"{PassNames[i]} {passMs[i] / profiledFrames:F2}");
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var cpuMs = (cpu - lastCpu).TotalMilliseconds / profiledFrames;
+        lastCpu = cpu;
+        Console.Error.WriteLine(
+            $"render profile ms/frame: {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}"
+        );
+        Array.Clear(passMs);
+        profiledFrames = 0;
+    }
+}
