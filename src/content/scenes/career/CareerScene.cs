@@ -15,6 +15,7 @@ public static class CareerScene
 
     private static void Build(int mode)
     {
+        RaceSceneKit.HandOver(mode, split: false);
         RaceSceneKit.Begin();
         var maps = CareerMaps.For(mode);
         var holders = new SceneObject[CareerMaps.PerMode];

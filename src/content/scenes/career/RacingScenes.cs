@@ -35,6 +35,7 @@ public static class RacingScenes
     public static Action<Scene> Map(int map) =>
         _ =>
         {
+            RaceSceneKit.HandOver(Mode, split: false);
             RaceSceneKit.Begin();
             var def = CareerMaps.For(Mode)[map - 1];
             var built = def.Build(new SceneObject(def.Name).Transform);

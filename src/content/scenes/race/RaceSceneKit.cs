@@ -27,6 +27,16 @@ namespace Rampline.Content.Scenes.Race;
 /// </summary>
 public static partial class RaceSceneKit
 {
+    /// <summary>
+    /// The menu's hand-over for a scene that plays one discipline: the mode and the number of players. A scene
+    /// started directly, not from the menu, then plays as the menu would have launched it.
+    /// </summary>
+    public static void HandOver(int mode, bool split)
+    {
+        PrefKeys.Mode.Value = mode;
+        PrefKeys.Multi.Value = split ? 1 : 0;
+    }
+
     /// <summary>The bootstrap, which must exist before anything that reads the cars it keeps.</summary>
     public static void Begin()
     {

@@ -22,6 +22,7 @@ public static class VersusScene
     public static Action<Scene> For(int map) =>
         _ =>
         {
+            RaceSceneKit.HandOver(0, split: true);
             RaceSceneKit.Begin();
             var def = VersusMaps.All[map - 1];
             var built = def.Build(new SceneObject(def.Name).Transform);
