@@ -92,7 +92,9 @@ public static class NavigationBench
         var before = GC.GetAllocatedBytesForCurrentThread();
         var frame = new Stopwatch();
         var drivers = new List<Dravik_AICarController>();
-        while (frames < (field ? 180 * 60 : 1500) && (!field || Runtime.FindAll(drivers).Exists(d => !d.isPassFinishPoint)))
+        while (
+            frames < (field ? 180 * 60 : 1500) && (!field || Runtime.FindAll(drivers).Exists(d => !d.isPassFinishPoint))
+        )
         {
             frame.Restart();
             Runtime.Tick(dt);
