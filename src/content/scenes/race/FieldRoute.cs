@@ -14,8 +14,8 @@ namespace Rampline.Content.Scenes.Race;
 internal static class FieldRoute
 {
     /// <summary>Metres between waypoints on straights and in bends.</summary>
-    public const float Spacing = 30f,
-        BendSpacing = 20f;
+    public const float Spacing = 60f,
+        BendSpacing = 40f;
 
     /// <summary>
     /// Metres the route runs on past the finish line. A waypoint counts as passed 40 m short of it, and past the
