@@ -16,7 +16,8 @@ namespace Rampline.Bench;
 
 /// <summary>
 /// `bench nav`: bakes the demo circuit's road into a walkable surface and times it, and times planning across it.
-/// `bench race`: an eight-car race on the first racing map, headless, timed frame by frame with its garbage.
+/// `bench race [MAP]`: an eight-car race on a racing map (the first by default), headless, timed frame by frame
+/// with its garbage, from the start until the last computer car is over the line.
 /// </summary>
 public static class NavigationBench
 {
@@ -72,13 +73,14 @@ public static class NavigationBench
     }
 
     /// <param name="field">With the seven computer cars, or the player's car alone on the same map.</param>
-    public static int Race(bool field = true)
+    /// <param name="map">Which racing map, 1 to 6.</param>
+    public static int Race(bool field = true, int map = 1)
     {
         Prefs.UseMemory();
         if (field)
-            MapTrialScene.ChooseRace(1);
+            MapTrialScene.ChooseRace(map);
         else
-            MapTrialScene.Choose(3, 1);
+            MapTrialScene.Choose(3, map);
         Runtime.Start(GameScenes.Create(), 1);
         Runtime.LoadNow(MapTrialScene.Name);
         const float dt = 1f / 60f;
@@ -90,7 +92,9 @@ public static class NavigationBench
         var before = GC.GetAllocatedBytesForCurrentThread();
         var frame = new Stopwatch();
         var drivers = new List<Dravik_AICarController>();
-        while (frames < 1500 && (!field || Runtime.FindAll(drivers).Exists(d => !d.isPassFinishPoint)))
+        while (
+            frames < (field ? 180 * 60 : 1500) && (!field || Runtime.FindAll(drivers).Exists(d => !d.isPassFinishPoint))
+        )
         {
             frame.Restart();
             Runtime.Tick(dt);
@@ -102,7 +106,7 @@ public static class NavigationBench
         Console.WriteLine(
             string.Create(
                 Culture,
-                $"{(field ? "eight-car race" : "the player alone")}, {frames} frames of 1/60 s: {ms:F2} ms a frame (slowest {slowest:F1}), {1000.0 / 60.0 / ms:F0} times real time, {made / frames} bytes a frame"
+                $"map {map}, {(field ? "eight-car race" : "the player alone")}, {frames} frames of 1/60 s: {ms:F2} ms a frame (slowest {slowest:F1}), {1000.0 / 60.0 / ms:F0} times real time, {made / frames} bytes a frame"
             )
         );
         Runtime.Shutdown();

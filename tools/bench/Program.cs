@@ -1,9 +1,10 @@
+using System.Globalization;
 using Rampline.Bench;
 
 return args.FirstOrDefault() switch
 {
     "nav" => NavigationBench.Bake(),
-    "race" => NavigationBench.Race(),
+    "race" => NavigationBench.Race(map: args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1),
     "alone" => NavigationBench.Race(field: false),
     _ => CarStepBench.Run(args),
 };

@@ -14,8 +14,14 @@ namespace Rampline.Content.Scenes.Race;
 internal static class FieldRoute
 {
     /// <summary>Metres between waypoints on straights and in bends.</summary>
-    public const float Spacing = 30f,
-        BendSpacing = 20f;
+    public const float Spacing = 60f,
+        BendSpacing = 40f;
+
+    /// <summary>
+    /// Metres the route runs on past the finish line. A waypoint counts as passed 40 m short of it, and past the
+    /// last one a driver stops, so the route must end well beyond the line for every car to cross it under power.
+    /// </summary>
+    public const float RunPast = 100f;
 
     /// <summary>Tightest bend radius, in metres, the drivers take without a brake zone before it.</summary>
     public const float FlatOutRadius = 150f;
@@ -29,7 +35,7 @@ internal static class FieldRoute
         var length = TrackPose.Length(track);
         var from = MetresAt(track, map.Start.Position) + Spacing;
         var finish = MetresAt(track, map.Finish.Position);
-        var to = MathF.Min(finish + Spacing, length - 5f);
+        var to = MathF.Min(finish + RunPast, length - 40f);
         var route = new SceneObject("AIWaypoints").AddComponent<Dravik_AIWaypointsContainer>();
         var zones = new SceneObject("AIBrakeZones").AddComponent<Dravik_AIBrakeZonesContainer>();
         var n = 0;

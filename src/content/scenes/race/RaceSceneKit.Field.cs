@@ -34,11 +34,12 @@ public static partial class RaceSceneKit
             foreach (var car in group.Transform.Children)
                 if (car.Object.GetComponent<WayPointCtrl>() is null)
                     car.Object.AddComponent<WayPointCtrl>();
-        new SceneObject("NavigationSurface").AddComponent<NavSurfaceBaker>().Settings = new NavBakeSettings
-        {
-            SurfaceLayers = 1 << GameLayers.Road,
-            ObstacleLayers = ~(1 << GameLayers.Vehicle),
-        };
+        // Nothing is cut out of the road: its deck is laid in strips as wide as the road, so a lamp or a vent
+        // standing on a strip's verge would cut a gap right across it that no driver could plan over. What
+        // stands in a driver's way is its rays' business.
+        new SceneObject("NavigationSurface")
+            .AddComponent<NavSurfaceBaker>()
+            .Settings = new NavBakeSettings { SurfaceLayers = 1 << GameLayers.Road, ObstacleLayers = 0 };
         var field = new SceneObject("multiAiController").AddComponent<multiAiController>();
         field.aiCars = ComputerCars.All();
         field.aiCarsRef = refs;

@@ -98,17 +98,19 @@ internal static partial class WheelSolver
         // Compression beyond the travel is kept raw for the bump stop to push back out.
         w.RawCompression = w.SuspensionDistance - (hit.Distance - w.Radius);
         w.Compression = Mathx.Clamp(w.RawCompression, 0f, w.SuspensionDistance);
+        // A ray that starts inside another body's shape (a wheel over a car it has climbed onto) meets it with
+        // no normal: the strut then pushes straight along its own axis rather than along nothing.
+        var n = hit.Normal.LengthSquared() > 1e-6f && float.IsFinite(hit.Normal.X) ? hit.Normal : up;
         w.Hit = new WheelHit
         {
             Point = hit.Point,
-            Normal = hit.Normal,
+            Normal = n,
             Collider = hit.Collider,
         };
         w.LoadImpulse = 0f;
         w.GroundBody = hit.Collider.AttachedBody is { IsKinematic: false } g ? g : null;
         var steer = Quaternion.CreateFromAxisAngle(up, w.SteerAngle * Mathx.Deg2Rad);
         var heading = Vector3.Transform(t.Forward, steer);
-        var n = hit.Normal;
         var along = heading - n * Vector3.Dot(heading, n);
         w.Forward =
             along.LengthSquared() > 1e-8f ? Vector3.Normalize(along) : Vector3.Normalize(Vector3.Cross(t.Right, n));

@@ -55,6 +55,26 @@ public sealed class CarTests : EngineTest
     }
 
     [Fact]
+    public void A_wheel_whose_ray_starts_inside_another_car_pushes_up_its_own_strut()
+    {
+        // The second car's front right wheel hangs inside the first car's hull, as when one car climbs another.
+        TestCar? under = null,
+            over = null;
+        RunScene(_ =>
+        {
+            Build.Ground();
+            under = TestCar.Make(Vector3.Zero, name: "under");
+            over = TestCar.Make(new Vector3(0f, 0.5f, -3f), name: "over");
+        });
+        Run(1f);
+        foreach (var car in new[] { under!, over! })
+        {
+            Assert.True(float.IsFinite(car.Position.X + car.Position.Y + car.Position.Z), $"{car.Position}");
+            Assert.True(car.Body.Velocity.Length() < 20f, $"{car.Body.Velocity}");
+        }
+    }
+
+    [Fact]
     public void Equal_torque_drives_straight_and_a_positive_steer_angle_turns_right()
     {
         TestCar? car = null;

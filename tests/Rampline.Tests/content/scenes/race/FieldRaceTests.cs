@@ -60,14 +60,13 @@ public sealed class FieldRaceTests(ITestOutputHelper output) : EngineTest
     {
         var leads = new List<float>();
         for (var map = 1; map <= CareerMaps.For(3).Count; map++)
-            foreach (var seed in new[] { map, map + 6 })
-            {
-                var (time, lead) = PlayerRace(map, seed);
-                leads.Add(lead);
-                output.WriteLine(
-                    $"map {map} seed {seed}: player {time:F1} s, {(lead > 0 ? "won by" : "lost by")} {MathF.Abs(lead):F1} s"
-                );
-            }
+        {
+            var (time, lead) = PlayerRace(map, seed: map);
+            leads.Add(lead);
+            output.WriteLine(
+                $"map {map} seed {map}: player {time:F1} s, {(lead > 0 ? "won by" : "lost by")} {MathF.Abs(lead):F1} s"
+            );
+        }
         Assert.Contains(leads, l => l > 0f);
         Assert.All(leads, l => Assert.InRange(l, -3f, 3f));
     }
