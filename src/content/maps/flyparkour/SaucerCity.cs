@@ -36,13 +36,13 @@ internal static class SaucerCity
                     .Jump(44f, 44f, 15f) // lip 1376, landing 1420–1464
                     .Straight(60f) // 1464–1524
                     .Jump(44f, 44f, 15f) // lip 1568, landing 1612–1656
-                    .Straight(632f); // 1656–2288, the finish at 2198
+                    .Straight(712f); // 1656–2368, the finish at 2278
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 HazardKit.MeteorShower(parent);
-                at.Lights(1656f, 2108f);
+                at.Lights(1656f, 2188f);
                 // The trophy stands on the kerb beside the run-in, clear of the line a car takes to the finish.
-                TrackPropKit.Trophy(parent, at.Turned(2130f, -(RoadSizes.Half + 1.2f), 90f));
+                TrackPropKit.Trophy(parent, at.Turned(2210f, -(RoadSizes.Half + 1.2f), 90f));
                 HoverSaucer.Build(parent, at.Ahead(100f, 460f, -100f, 60f), 0f, theme);
                 return build;
             }
