@@ -1,6 +1,7 @@
 using Rampline.Content.Maps;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenes.Race;
+using Rampline.Content.Scenes.Versus;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Race.Standings;
@@ -19,6 +20,9 @@ public static class MapTrialScene
 
     private static MapDef chosen = CareerMaps.For(1)[0];
 
+    /// <summary>Whether the chosen map is a split-screen one, which starts from a start area, not a countdown.</summary>
+    private static bool versus;
+
     /// <summary>Whether the map is raced against a field of computer cars.</summary>
     public static bool WithField { get; set; }
 
@@ -27,6 +31,7 @@ public static class MapTrialScene
     public static void Choose(int mode, int map)
     {
         chosen = CareerMaps.For(mode)[map - 1];
+        versus = false;
         WithField = false;
         PrefKeys.Mode.Value = mode;
         PrefKeys.Multi.Value = 0;
@@ -36,6 +41,7 @@ public static class MapTrialScene
     public static void ChooseRace(int map)
     {
         chosen = CareerMaps.For(multiAiController.RacingMode)[map - 1];
+        versus = false;
         WithField = true;
         PrefKeys.Mode.Value = multiAiController.RacingMode;
         PrefKeys.Multi.Value = 0;
@@ -45,6 +51,7 @@ public static class MapTrialScene
     public static void ChooseVersus(int map)
     {
         chosen = VersusMaps.All[map - 1];
+        versus = true;
         WithField = false;
         PrefKeys.Mode.Value = 0;
         PrefKeys.Multi.Value = 1;
@@ -56,6 +63,8 @@ public static class MapTrialScene
         var holder = new SceneObject(chosen.Name);
         var map = chosen.Build(holder.Transform);
         RaceSceneKit.Cars(map.Start, map.Start2);
+        if (versus)
+            VersusScene.StartAreaAround(map);
         RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
         if (WithField && map.Grid.Count > 0)
             RaceSceneKit.Field(map);

@@ -29,7 +29,7 @@ public static class HarbourWheel
                     .Turn(150f, -70f, bank: 7f)
                     .Straight(120f)
                     .Turn(140f, 60f, bank: 7f)
-                    .Straight(250f),
+                    .Straight(190f),
             (road, parent) => FerrisWheel.Build(road.Theme, parent, road.Track, 284f, -110f)
         );
 }

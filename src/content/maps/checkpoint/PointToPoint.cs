@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.CheckPoint;
 
 /// <summary>
 /// Finishes a road that runs from one place to another: walls across both ends, the finish gantry near the far
-/// end, the safe points and catch that put a fallen car back, and the start and finish poses.
+/// end, the safe points a reset puts the car back on and the catch that puts a fallen car back, and the start and finish poses.
 /// </summary>
 public static class PointToPoint
 {
@@ -19,6 +19,12 @@ public static class PointToPoint
 
     /// <summary>Metres from the finish line on to the road's far end.</summary>
     public const float FinishBack = 70f;
+
+    /// <summary>
+    /// Metres into a curve at which a fallen car is put back: clear of the wall 3 m into the road's first curve,
+    /// inside which a car put back would be thrown out.
+    /// </summary>
+    public const float PutBackInto = 8f;
 
     /// <summary>How wide the finish line is: from barrier to barrier.</summary>
     public const float Width = RoadSizes.Barrier * 2f;
@@ -54,6 +60,8 @@ public static class PointToPoint
         RoadEnd.Build(parent, road.Theme, TrackPose.On(track, length - 3f));
         FinishArch.Build(parent, road.Theme, build.Finish);
         Recovery.Build(parent, track, StartAt - 20f, length - 10f);
+        track.RespawnZOffset = PutBackInto;
+        FallCatch.On(parent, track);
         return new MapBuild
         {
             Track = track,

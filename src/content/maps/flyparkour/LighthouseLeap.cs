@@ -33,10 +33,10 @@ internal static class LighthouseLeap
                     .Turn(200f, -70f, bank: 10f) // 1252–1452
                     .Straight(80f) // 1452–1532
                     .Jump(44f, 46f, 15f) // lip 1576, landing 1622–1666
-                    .Straight(322f); // 1666–1988, the finish at 1898
+                    .Straight(512f); // 1666–2178, the finish at 2088
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
-                at.Lights(1680f, 1808f);
+                at.Lights(1680f, 1998f);
                 TrackPropKit.Key(parent, at.At(1130f, 0f, 1.2f));
                 SkyLighthouse.Build(parent, at.Ahead(100f, 430f, -90f, -20f), 0f, theme);
                 return build;

@@ -2,6 +2,7 @@ using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Roads;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -35,12 +36,13 @@ internal static class SaucerCity
                     .Jump(44f, 44f, 15f) // lip 1376, landing 1420–1464
                     .Straight(60f) // 1464–1524
                     .Jump(44f, 44f, 15f) // lip 1568, landing 1612–1656
-                    .Straight(332f); // 1656–1988, the finish at 1898
+                    .Straight(712f); // 1656–2368, the finish at 2278
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 HazardKit.MeteorShower(parent);
-                at.Lights(1656f, 1808f);
-                TrackPropKit.Trophy(parent, at.At(1830f, 0f, 0.2f));
+                at.Lights(1656f, 2188f);
+                // The trophy stands on the kerb beside the run-in, clear of the line a car takes to the finish.
+                TrackPropKit.Trophy(parent, at.Turned(2210f, -(RoadSizes.Half + 1.2f), 90f));
                 HoverSaucer.Build(parent, at.Ahead(100f, 460f, -100f, 60f), 0f, theme);
                 return build;
             }

@@ -33,7 +33,7 @@ internal static class WorldTreeRun
                     .Jump(44f, 44f, 15f) // lip 1446, landing 1490–1534
                     .Straight(80f) // 1534–1614
                     .Jump(44f, 40f, 14f) // lip 1658, landing 1698–1742
-                    .Straight(246f); // 1742–1988, the finish at 1898
+                    .Straight(456f); // 1742–2198, the finish at 2108
                 var build = SkyCourse.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 TrackPropKit.Key(parent, at.At(1200f, 6f, 1.2f));

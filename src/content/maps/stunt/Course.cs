@@ -22,7 +22,6 @@ internal static class Course
 
     public static MapBuild Close(ThemedTrack themed, Transform parent)
     {
-        NoReturnOnTakeOffs(themed.Track);
         var track = themed.Finish();
         var length = TrackPose.Length(track);
         var start = TrackPose.On(track, 0f);
@@ -30,33 +29,7 @@ internal static class Course
         RoadEnd.Build(parent, TrackPose.On(track, length - 1f), themed.Theme);
         var build = MapBuilds.Along(track, StartAt, -RunOut);
         FinishArch.Build(parent, build.Finish, themed.Theme);
-        new SceneObject("Fall catch", parent).AddComponent<FallCatch>();
+        FallCatch.On(parent, track);
         return build;
-    }
-
-    /// <summary>
-    /// Road a car put back on needs before a take-off to reach the speed that clears the gap: the starter car
-    /// makes about 30 m/s from a standstill over it.
-    /// </summary>
-    public const float RunUp = 220f;
-
-    /// <summary>
-    /// A car that falls is put back at the start of a curve it may respawn on; none within <see cref="RunUp"/>
-    /// metres before a take-off is one, so the car always has the road to get up speed again.
-    /// </summary>
-    private static void NoReturnOnTakeOffs(Racetrack track)
-    {
-        var curves = track.Curves;
-        for (var i = 1; i < curves.Count; i++)
-        {
-            if (!curves[i].IsJump)
-                continue;
-            var behind = 0f;
-            for (var k = i - 1; k > 0 && behind < RunUp; k--)
-            {
-                curves[k].CanRespawn = false;
-                behind += curves[k].Length;
-            }
-        }
     }
 }

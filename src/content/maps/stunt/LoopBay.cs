@@ -28,12 +28,12 @@ internal static class LoopBay
                     .Straight(120f) // 480–600
                     .Jump(40f, 24f, 10f) // lip 640, landing 664–704
                     .Straight(160f) // 704–864
-                    .Turn(200f, -80f, bank: 16f) // 864–1064
+                    .Turn(200f, -80f, bank: 10f) // 864–1064
                     .Straight(140f) // 1064–1204
                     .Jump(40f, 26f, 10f) // lip 1244, landing 1270–1310
                     .Straight(150f) // 1310–1460
                     .Turn(180f, 60f, bank: 12f) // 1460–1640
-                    .Straight(340f); // 1640–1980, the finish at 1890
+                    .Straight(440f); // 1640–2080, the finish at 1990
                 var build = Course.Close(themed, parent);
                 var at = new Spots(build.Track, parent);
                 // The saw spins just inside the left barrier where the first bend opens out.
@@ -46,7 +46,7 @@ internal static class LoopBay
                 TrackPropKit.Clutter(parent, at.Edge(1120f, -1));
                 at.Coins(730f, 6);
                 at.Coins(1330f, 6);
-                at.Lights(1650f, 1800f);
+                at.Lights(1650f, 1900f);
                 GiantLoop.Build(parent, at.AheadOnGround(150f, 330f, -45f), at.Heading(150f), theme);
                 return build;
             }

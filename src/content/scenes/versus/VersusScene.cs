@@ -30,7 +30,8 @@ public static class VersusScene
             RaceLayout.Around(built, field: false, levelStart: false);
         };
 
-    private static void StartAreaAround(MapBuild map)
+    /// <summary>The start area round both of a map's starts: the race runs once a car stands in it.</summary>
+    internal static void StartAreaAround(MapBuild map)
     {
         var area = new SceneObject("StartArea");
         area.Transform.SetPositionAndRotation((map.Start.Position + map.Start2.Position) / 2f, map.Start.Rotation);

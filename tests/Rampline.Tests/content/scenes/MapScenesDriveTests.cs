@@ -4,6 +4,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Race;
 using Rampline.Playtest.Driving;
+using Rampline.Tests.Content.Maps;
 using Xunit.Abstractions;
 
 namespace Rampline.Tests.Content.Scenes;
@@ -54,6 +55,8 @@ public sealed class MapScenesDriveTests(ITestOutputHelper output) : GameSceneTes
         Frame(Dt);
         var loadMs = clock.Elapsed.TotalMilliseconds;
         Assert.Equal(map.Scene, Scene);
+        // The career maps count down to "START"; the split-screen ones start as the cars stand in the start area.
+        RaceStart.Await(Frame, Dt);
         var pilot = new Autopilot();
         var t = 0f;
         // Played at 30 frames a second: the autopilot keeps to the road as well as at 60, in half the frames.
@@ -64,7 +67,9 @@ public sealed class MapScenesDriveTests(ITestOutputHelper output) : GameSceneTes
         }
         pilot.Stop();
         all += clock.Elapsed.TotalSeconds;
-        output.WriteLine($"{map}: built in {loadMs:F0} ms, finished after {t:F1} s of play; {all:F1} s so far");
+        output.WriteLine(
+            $"{map}: built in {loadMs:F0} ms, finished after {t:F1} s of play (race clock {RaceStart.Clock:F1} s); {all:F1} s so far"
+        );
         Assert.True(finishCtrl.isOver, $"{map}: no finish in {Allowed} s");
     }
 }

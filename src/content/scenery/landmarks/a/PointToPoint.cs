@@ -4,7 +4,10 @@ using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Scenery.Landmarks.A;
 
-/// <summary>A road from a start to a finish: both ends closed, and the finish gantry over the line.</summary>
+/// <summary>
+/// A road from a start to a finish: both ends closed, the finish gantry over the line, and the catch that puts
+/// a fallen car back on the road.
+/// </summary>
 public static class PointToPoint
 {
     /// <summary>
@@ -17,6 +20,7 @@ public static class PointToPoint
         var track = themed.Finish();
         var parent = track.Transform.Parent;
         RoadEnds.Close(themed.Theme, parent, track);
+        FallCatch.On(parent!, track);
         var along = MapBuilds.Along(track, startAt, -runOff, grid);
         FinishGantry.Build(themed.Theme, parent, FinishGantry.Upright(along.Finish));
         if (!grid)

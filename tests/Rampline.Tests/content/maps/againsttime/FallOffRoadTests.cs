@@ -9,7 +9,7 @@ namespace Rampline.Tests.Content.Maps.AgainstTime;
 /// <summary>
 /// A car that goes off the side of an Against Time or Racing map, in its first metres, half-way along and near
 /// its end, drops into the open air beside the embankment and is put back on the road, facing along it, by the
-/// progress tracker's time-out; nothing beside the road holds it up so that it would never be put back.
+/// maps' fall catch within a few seconds, as on every other map; nothing beside the road holds it up.
 /// </summary>
 public sealed class FallOffRoadTests(ITestOutputHelper output) : EngineTest
 {
@@ -36,14 +36,17 @@ public sealed class FallOffRoadTests(ITestOutputHelper output) : EngineTest
             // As if driven there: the tracker knows the curve the car is over.
             run.Tracker.currentCurve = segment.Curve!.Index;
             var side = metres > length * 0.4f ? -1f : 1f;
-            Place(run, TrackPose.On(run.Track, metres, side * 40f, 2f));
-            var fell = Seconds(run, () => run.Car.Transform.Position.Y < -20f, 5f);
-            Assert.True(fell < 5f, $"mode {mode} map {map}, {metres:F0} m: held up at {run.Car.Transform.Position}");
+            var drop = TrackPose.On(run.Track, metres, side * 40f, 2f);
+            Place(run, drop);
+            // Falling freely, it is soon well below the road; held up, it never is.
+            var road = TrackPose.On(run.Track, metres).Position.Y;
+            var fell = Seconds(run, () => run.Car.Transform.Position.Y < road - 4f, 3f);
+            Assert.True(fell < 3f, $"mode {mode} map {map}, {metres:F0} m: held up at {run.Car.Transform.Position}");
 
             var back = fell + Seconds(run, () => run.OffCentre() < 12f && run.Tracker.isAboveRoad, 15f);
             Seconds(run, () => false, 2f);
             output.WriteLine($"mode {mode} map {map}: off at {metres:F0} m, back on the road after {back:F1} s");
-            Assert.True(back < 12.5f, $"mode {mode} map {map}, {metres:F0} m: not back after {back:F1} s");
+            Assert.True(back < 5f, $"mode {mode} map {map}, {metres:F0} m: not back after {back:F1} s");
             Assert.True(
                 run.OffCentre() < 12f,
                 $"mode {mode} map {map}, {metres:F0} m: at {run.Car.Transform.Position}"

@@ -15,7 +15,7 @@ namespace Rampline.Tests.Content.Maps.AgainstTime;
 
 /// <summary>
 /// One career map in the map trial scene with the stock starter car on its start, as a race in that mode loads
-/// it, driven by the script driver's autopilot on the player's keys.
+/// it, run through its countdown and driven from "START" by the script driver's autopilot on the player's keys.
 /// </summary>
 internal sealed class MapTrialRun
 {
@@ -49,6 +49,7 @@ internal sealed class MapTrialRun
         Runtime.LoadNow(MapTrialScene.Name);
         Step(1f / Fps);
         var loaded = watch.Elapsed.TotalMilliseconds;
+        RaceStart.Await(Step, 1f / Fps);
         return new(Runtime.FindFirst<Dravik_CarControllerV3>()!, loaded);
     }
 
@@ -59,7 +60,7 @@ internal sealed class MapTrialRun
         Input.EndFrame();
     }
 
-    /// <summary>What a drive to the finish came to.</summary>
+    /// <summary>What a drive to the finish came to: its race time on the interface's clock, and how the car fared.</summary>
     public readonly record struct Drive(float Seconds, bool Finished, float LowestUp, float LongestStep, string Where);
 
     /// <summary>
@@ -103,7 +104,7 @@ internal sealed class MapTrialRun
             lowest = MathF.Min(lowest, Vector3.Dot(Car.Transform.Up, Vector3.UnitY));
         }
         pilot.Stop();
-        return new Drive(t, finishCtrl.isOver, lowest, longest, where);
+        return new Drive(RaceStart.Clock, finishCtrl.isOver, lowest, longest, where);
     }
 
     /// <summary>The distance from the car to the road's centre line, in metres across the ground.</summary>

@@ -35,7 +35,10 @@ public abstract class MapTrialTest : EngineTest
 
     protected Racetrack Track { get; private set; } = null!;
 
-    /// <summary>Builds the chosen map (mode 4 for a check-point map, 0 for versus) and returns the milliseconds its build and first frame took.</summary>
+    /// <summary>
+    /// Builds the chosen map (mode 4 for a check-point map, 0 for versus), runs it to "START" and returns the
+    /// milliseconds its build and first frame took.
+    /// </summary>
     protected double Load(Action choose, int mode, bool multi = false)
     {
         Runtime.Shutdown();
@@ -50,6 +53,7 @@ public abstract class MapTrialTest : EngineTest
         Runtime.LoadNow(MapTrialScene.Name);
         Frame(Dt);
         var ms = clock.Elapsed.TotalMilliseconds;
+        RaceStart.Await(Frame, Dt);
         Car = PlayerCar();
         Track = Racetrack.Instance!;
         return ms;
@@ -84,7 +88,9 @@ public abstract class MapTrialTest : EngineTest
             lowest = MathF.Min(lowest, Vector3.Dot(Car.Transform.Up, Vector3.UnitY));
         }
         pilot.Stop();
-        return new Outcome(t, finishCtrl.isOver, lowest, longest, where);
+        // The career modes are timed by the interface's clock from "START"; a split-screen race has none.
+        var seconds = PrefKeys.Multi.Value == 1 ? t : RaceStart.Clock;
+        return new Outcome(seconds, finishCtrl.isOver, lowest, longest, where);
     }
 
     /// <summary>Whether the car is over its road, upright and on its wheels.</summary>

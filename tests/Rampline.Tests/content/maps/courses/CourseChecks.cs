@@ -13,13 +13,14 @@ internal static class CourseChecks
     {
         var run = CourseRun.Load(map.Mode, map.Map);
         var finished = run.Drive(90f);
+        var time = RaceStart.Clock;
         output.WriteLine(
-            $"{map}: {(finished ? "finished" : "not finished")} in {run.Seconds:F1} s, put back {run.PutBacks}×, lowest up {run.LowestUp:F2} {run.TippedAt}, built in {run.LoadMs:F0} ms"
+            $"{map}: {(finished ? "finished" : "not finished")} in {time:F1} s of race time, put back {run.PutBacks}×, lowest up {run.LowestUp:F2} {run.TippedAt}, built in {run.LoadMs:F0} ms"
         );
         Assert.True(finished, $"{map}: no finish in 90 s");
         Assert.Equal(0, run.PutBacks);
         Assert.True(run.LowestUp > 0.5f, $"{map}: tipped to {run.LowestUp:F2} of upright");
-        Assert.InRange(run.Seconds, 45f, 58f);
+        Assert.InRange(time, 45f, 58f);
     }
 
     /// <summary>
@@ -29,15 +30,18 @@ internal static class CourseChecks
     public static void CarelessRun(CourseCase map, bool fall, ITestOutputHelper output)
     {
         var run = CourseRun.Load(map.Mode, map.Map);
-        run.Drive(fall ? 26f : 18f);
+        run.Drive(fall ? 22f : 14f);
         if (fall)
             Off(run, run.Metres + 10f);
         else
             run.Halt(sitting: 4f);
         var finished = run.Drive(90f);
-        output.WriteLine($"{map}, {(fall ? "a fall" : "a stop")}: {run.Seconds:F1} s, put back {run.PutBacks}×");
+        output.WriteLine($"{map}, {(fall ? "a fall" : "a stop")}: {RaceStart.Clock:F1} s, put back {run.PutBacks}×");
         Assert.True(finished, $"{map}: no finish after {(fall ? "a fall" : "a stop")}");
-        Assert.True(run.Seconds > 60f, $"{map}: finished in {run.Seconds:F1} s after {(fall ? "a fall" : "a stop")}");
+        Assert.True(
+            RaceStart.Clock > 60f,
+            $"{map}: finished in {RaceStart.Clock:F1} s after {(fall ? "a fall" : "a stop")}"
+        );
     }
 
     /// <summary>

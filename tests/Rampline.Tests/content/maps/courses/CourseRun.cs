@@ -42,7 +42,7 @@ internal sealed class CourseRun
     /// <summary>Milliseconds to build the scene and run its first frame, in which the road is built.</summary>
     public double LoadMs { get; }
 
-    /// <summary>Game seconds since the scene loaded.</summary>
+    /// <summary>Game seconds since "START" set the race running.</summary>
     public float Seconds { get; private set; }
 
     public int PutBacks { get; private set; }
@@ -84,7 +84,16 @@ internal sealed class CourseRun
         Runtime.Tick(1f / Fps);
         Rampline.Engine.Input.Input.EndFrame();
         var ms = clock.Elapsed.TotalMilliseconds;
-        return new CourseRun(ms) { Seconds = 1f / Fps };
+        RaceStart.Await(
+            dt =>
+            {
+                Rampline.Engine.Input.Input.BeginFrame(dt);
+                Runtime.Tick(dt);
+                Rampline.Engine.Input.Input.EndFrame();
+            },
+            1f / Fps
+        );
+        return new CourseRun(ms);
     }
 
     /// <summary>

@@ -45,6 +45,6 @@ public sealed class LandmarkTests(ITestOutputHelper output) : EngineTest
         output.WriteLine($"{map} {def.Landmark}: nearest part {nearest:F0} m from the road, middle {sight:F0} m");
         Assert.True(nearest > 25f, $"{def.Landmark} reaches to {nearest:F0} m from the road");
         Assert.InRange(sight, 60f, 600f);
-        Assert.True(run.Seconds > 0f);
+        Assert.True(run.LoadMs > 0);
     }
 }
