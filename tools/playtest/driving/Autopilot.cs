@@ -78,7 +78,10 @@ public sealed class Autopilot
         var turn = centre.TurnBetween(here, lookAhead * 0.5f, reach);
         var radius = turn > 1e-3f ? reach / turn : float.MaxValue;
         var allowed = MathF.Sqrt(TrustedGrip * radius);
-        Set(Key.Up, speed < allowed + 2f && MathF.Abs(angle) < 70f);
+        // Facing well away from the road ahead, it lifts; turned round and nearly stopped, it drives round on full
+        // lock to face the road again, as a player would, rather than wait.
+        var turnedRound = MathF.Abs(angle) >= 70f && speed < 8f;
+        Set(Key.Up, speed < allowed + 2f && (MathF.Abs(angle) < 70f || turnedRound));
         Set(Key.Down, speed > allowed + 12f);
         Steer(Math.Clamp(angle / 8f, -1f, 1f), seconds);
     }
