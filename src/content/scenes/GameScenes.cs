@@ -2,6 +2,7 @@ using Rampline.Content.Cars.Showroom;
 using Rampline.Content.Maps;
 using Rampline.Content.Scenes.Career;
 using Rampline.Content.Scenes.Loading;
+using Rampline.Content.Scenes.Menu;
 using Rampline.Content.Scenes.Versus;
 using Rampline.Engine.Scenes;
 
@@ -14,7 +15,7 @@ public static class GameScenes
         MapScenes(
             new SceneTable()
                 .Add(0, "Splash", SplashScene.Build)
-                .Add(1, "Menu", MenuScene.Build)
+                .Add(MenuScene.Number, "Menu", MenuScene.Build)
                 .Add(LoadingScene.Number, LoadingScene.Name, LoadingScene.Build)
                 .Add(ProvingGroundScene.Number, ProvingGroundScene.Name, ProvingGroundScene.Build)
                 // Stages for looking at the game's parts, numbered past every scene the game itself loads:

@@ -12,6 +12,7 @@ public static class SplashScene
 {
     public static void Build(Scene scene)
     {
+        RunServices.Ensure();
         SplashScreen.Build().Build().AddComponent<velquorCanvasCtrl>();
         // Sound is on unless the player has turned it off.
         if (!PrefKeys.Sound.Exists || PrefKeys.Sound.Value == 1)

@@ -40,6 +40,7 @@ public static partial class RaceSceneKit
     /// <summary>The bootstrap, which must exist before anything that reads the cars it keeps.</summary>
     public static void Begin()
     {
+        RunServices.Ensure();
         DrivingAssets.Register();
         // While a car is being put back on the road, its chase camera stops following.
         PhysicsRacetrackWorld.Instance.ChaseCameraSwitch = static (rig, on) =>
