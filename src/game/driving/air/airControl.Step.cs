@@ -18,7 +18,12 @@ public sealed partial class airControl
             return;
         allWheelIsGrpund = AirRules.Grounded(wcs, 2);
         if (isCollide || allWheelIsGrpund)
+        {
+            // A car that lands squarely can reach the ground between two near-floor checks; its pop-up goes too.
+            if (allWheelIsGrpund)
+                openAirTımeBaseFonk(false);
             return;
+        }
         var t = Transform;
         var down = -t.Up;
         if (AirRays.Cast(rigidbody, t.Position, down, RoadReach, out hit, layer_mask) && !isFreeRide)

@@ -82,8 +82,8 @@ public sealed class AirControlTests : AirTest
         // 12.3 points a second while more than 6 m up: about 2.7 s of a 40 m fall.
         Assert.InRange(airControl.airTime, 30f, 35f);
         Assert.Equal("+" + MathF.Round(airControl.airTime) + " AIR", Badge.Label.Value);
-        // Landing flat on the front wheels leaves it on screen.
-        Assert.True(Badge.Badge.ActiveSelf);
+        // Once the car stands on its wheels the pop-up has gone.
+        Assert.False(Badge.Badge.ActiveSelf);
     }
 
     [Fact]
