@@ -1,0 +1,42 @@
+using System.Globalization;
+using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Lettering;
+using Rampline.Engine.Ui.Widgets;
+
+namespace Rampline.Game.Menus.Levels;
+
+/// <summary>One level button: its number from its own name, its label (child 0), lock (child 1) and stars (5 to 7).</summary>
+public sealed class levelPartCtrl : Component
+{
+    public int levelName;
+    public Text? levelText;
+    public SceneObject? lockImage;
+    public SceneObject?[] stars = new SceneObject?[3];
+
+    protected override void OnCreate()
+    {
+        int.TryParse(Object.Name, NumberStyles.None, CultureInfo.InvariantCulture, out levelName);
+        levelText = Child(0)?.GetComponentInChildren<Text>(true);
+        lockImage = Child(1);
+        for (var i = 0; i < stars.Length; i++)
+            stars[i] = Child(5 + i);
+        if (levelText is not null)
+            levelText.Value = levelName.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Whether the button can be pressed.</summary>
+    public void buttonIntrectibleFonk(bool on)
+    {
+        if (GetComponent<Button>() is { } button)
+            button.Interactable = on;
+    }
+
+    /// <summary>The first <paramref name="count"/> stars shown, the rest hidden.</summary>
+    public void ShowStars(int count)
+    {
+        for (var i = 0; i < stars.Length; i++)
+            stars[i]?.SetActive(i < count);
+    }
+
+    private SceneObject? Child(int i) => i < Transform.ChildCount ? Transform.GetChild(i).Object : null;
+}
