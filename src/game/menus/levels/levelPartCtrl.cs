@@ -13,8 +13,13 @@ public sealed class levelPartCtrl : Component
     public SceneObject? lockImage;
     public SceneObject?[] stars = new SceneObject?[3];
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Bind();
+
+    /// <summary>Finds the number, lock and stars among the button's children, once.</summary>
+    public void Bind()
     {
+        if (levelText is not null)
+            return;
         int.TryParse(Object.Name, NumberStyles.None, CultureInfo.InvariantCulture, out levelName);
         levelText = Child(0)?.GetComponentInChildren<Text>(true);
         lockImage = Child(1);

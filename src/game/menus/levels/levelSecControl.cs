@@ -96,6 +96,7 @@ public sealed class levelSecControl : Component
             var part = levelPartCtrls[i];
             if (part is null)
                 continue;
+            part.Bind();
             currentStart = PrefKeys.Stars(mode, i + 1).Value;
             if (currentStart is < 0 or > 3)
                 continue;

@@ -117,6 +117,8 @@ public sealed partial class Playerselection
         }
         if (PrefKeys.Multi.Value == 1)
         {
+            if (clickCount >= 2)
+                return;
             clickCount++;
             if (clickCount == 1)
             {
