@@ -30,7 +30,7 @@ public sealed class levelSelection : Component
         {
             Click();
             levelName = ButtonName;
-            Runtime.Load(2);
+            LoadIfThere(2);
             return;
         }
         if (
@@ -41,7 +41,7 @@ public sealed class levelSelection : Component
         {
             Click();
             levelName = ButtonName;
-            Runtime.Load(ButtonName[5] - '0' + 1);
+            LoadIfThere(ButtonName[5] - '0' + 1);
             controllselection_parent?.SetActive(true);
             LevelSelectionParent?.SetActive(false);
             menuScreen = ControlSelectionScreen;
@@ -55,6 +55,13 @@ public sealed class levelSelection : Component
             Click();
             menuScreen = PlayerSelectionScreen;
         }
+    }
+
+    /// <summary>Loads a level scene; a level whose scene this game lacks stays on this screen.</summary>
+    private static void LoadIfThere(int scene)
+    {
+        if (Runtime.HasScene(scene.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+            Runtime.Load(scene);
     }
 
     internal static void Click() => MenuMusic.click?.Invoke();
