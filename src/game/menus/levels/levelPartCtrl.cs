@@ -13,6 +13,9 @@ public sealed class levelPartCtrl : Component
     public SceneObject? lockImage;
     public SceneObject?[] stars = new SceneObject?[3];
 
+    /// <summary>The unearned stars behind the earned ones (child 2), shown on an open level only.</summary>
+    public SceneObject? emptyStars;
+
     protected override void OnCreate() => Bind();
 
     /// <summary>Finds the number, lock and stars among the button's children, once.</summary>
@@ -23,6 +26,7 @@ public sealed class levelPartCtrl : Component
         int.TryParse(Object.Name, NumberStyles.None, CultureInfo.InvariantCulture, out levelName);
         levelText = Child(0)?.GetComponentInChildren<Text>(true);
         lockImage = Child(1);
+        emptyStars = Child(2);
         for (var i = 0; i < stars.Length; i++)
             stars[i] = Child(5 + i);
         if (levelText is not null)

@@ -83,6 +83,11 @@ public sealed class levelSecControl : Component
             var open = i < currentLevel;
             Named(levels[i], "lock")?.SetActive(!open);
             Named(levels[i], "Text (TMP)")?.SetActive(true);
+            if (levels[i].GetComponent<levelPartCtrl>() is { } part)
+            {
+                part.Bind();
+                part.emptyStars?.SetActive(open);
+            }
             Interactable(levels[i], open);
         }
     }

@@ -130,6 +130,7 @@ public sealed partial class Playerselection
             {
                 PrefKeys.Player2.Value = PlayerIndex;
                 versusLevelSelectionPanel?.SetActive(true);
+                PlayerSelectionMenu?.SetActive(false);
             }
             return;
         }
@@ -200,7 +201,12 @@ public sealed partial class Playerselection
     /// <summary>A versus map button: its scene through the loading scene.</summary>
     public void VersusModeButtonClick(int scene) => openSubScreen(scene);
 
-    public void openLevelPanel() => levelSecPanel?.SetActive(true);
+    /// <summary>The level panel, in place of this screen.</summary>
+    public void openLevelPanel()
+    {
+        levelSecPanel?.SetActive(true);
+        PlayerSelectionMenu?.SetActive(false);
+    }
 
     public void closeLevelpanel() => levelSecPanel?.SetActive(false);
 

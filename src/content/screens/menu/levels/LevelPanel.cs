@@ -29,7 +29,7 @@ public static class LevelPanel
     public static UiNode Build() =>
         new UiNode("levelSecPanel")
             .Holding(
-                Kit.Fill(Kit.Theme.Ink.WithAlpha(0.82f), blocksPointer: true),
+                Kit.Fill(Kit.Theme.Ink.WithAlpha(0.72f), blocksPointer: true),
                 Infos(),
                 Grid(),
                 Kit.GhostButton("Back", () => Playerselection.Instance?.OnButtonClick("Back1"))

@@ -30,7 +30,7 @@ public static class VersusPanel
             grid.Add(Map(k));
         return new UiNode("versusLevelSelectionPanel")
             .Holding(
-                Kit.Fill(Kit.Theme.Ink.WithAlpha(0.82f), blocksPointer: true),
+                Kit.Fill(Kit.Theme.Ink.WithAlpha(0.72f), blocksPointer: true),
                 Kit.Heading("VERSUS").At(Place.TopLeft(48, 84, 700, 56)),
                 Kit.Caption("Two players, one keyboard: pick the map.").At(Place.TopLeft(50, 140, 800, 20)),
                 grid,

@@ -111,10 +111,15 @@ public static class SelectionScreen
         Kit.Panel(
                 Place.BottomRight(40, 124, 400, 64),
                 Kit.IconImage(Icon.Gem).Named("buyInfoPnelBuySourceImage").At(Place.Left(14, 28, 28)),
-                Kit.Label("", 14, color: Kit.Theme.Label)
-                    .Named("buyInfoPanelInfoText")
+                new UiNode("buyInfoPanelInfoText")
                     .At(Place.Fill(54, 8, 12, 8))
-                    .With<Engine.Ui.Lettering.Text>(t => (t.Wrap, t.Alignment) = (true, Alignment.Left))
+                    .With<Engine.Ui.Lettering.Text>(t =>
+                    {
+                        t.FontSize = 14;
+                        t.Color = Kit.Theme.Label;
+                        t.Wrap = true;
+                        t.Alignment = Alignment.Left;
+                    })
             )
             .Named("buyInfoPanelGM");
 
