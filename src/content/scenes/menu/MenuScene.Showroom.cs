@@ -2,6 +2,7 @@ using System.Numerics;
 using Rampline.Content.Cars;
 using Rampline.Content.Cars.Model;
 using Rampline.Content.Scenery.Showroom;
+using Rampline.Engine.Audio;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Looks;
@@ -31,9 +32,13 @@ public static partial class MenuScene
             var car = CarModel.Build(cars[i], slot.Transform);
             ShowroomCars.Mark(car);
             car.AddComponent<rotateAround>().index = i;
+            WingShow.Fit(car, i);
             car.SetActive(i == 0);
         }
         slot.AddComponent<mouseDragCtrl>();
+        new SceneObject("wingAnimSound", menu.Room.Transform).AddComponent<AudioSource>().Clip = Sounds
+            .GameSounds
+            .BlowOff;
         var camera = ShowroomCars.Camera(menu.Room);
         var poses = new SceneObject("CameraPoses", menu.Room.Transform);
         var control = camera.AddComponent<mainCameraCtrl>();

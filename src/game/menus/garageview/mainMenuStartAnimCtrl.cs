@@ -20,10 +20,19 @@ public sealed class mainMenuStartAnimCtrl : Component
     /// <summary>The sound of "wingAnimSound".</summary>
     public AudioSource? wingSound;
 
+    /// <summary>The car this show belongs to: whenever it comes on show, its doors and wings open; -1 for none.</summary>
+    public int carIndex = -1;
+
     protected override void OnCreate()
     {
         animCtrl ??= GetComponent<Animator>();
         wingSound ??= SceneObject.Find("wingAnimSound")?.GetComponent<AudioSource>();
+    }
+
+    protected override void OnEnable()
+    {
+        if (carIndex >= 0)
+            startWingAnim(carIndex);
     }
 
     /// <summary>Opens car <paramref name="carIndex"/>'s doors and wings, if it is still the chosen car half a second on.</summary>
