@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rampline.Engine.Graphics;
+using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Menus.GarageView;
 using Rampline.Game.Menus.Selection;
@@ -47,6 +48,66 @@ public sealed class GarageCameraTests : EngineTest
         wheels.SetActive(false);
         Frame();
         Assert.Equal(new Vector3(-3, 2, -4), cam.Transform.Position);
+    }
+
+    [Fact]
+    public void Dragging_on_the_car_orbits_the_camera_by_the_pointer_and_the_release_puts_it_back()
+    {
+        mainCameraCtrl? cam = null;
+        RunScene(_ =>
+        {
+            var car = new SceneObject("CarSlot");
+            car.AddComponent<mouseDragCtrl>();
+            var o = new SceneObject("MenuCamera");
+            o.AddComponent<Camera>();
+            o.AddComponent<cameraRotate>().target = car;
+            o.AddComponent<orbitCam>().target = car.Transform;
+            cam = o.AddComponent<mainCameraCtrl>();
+            cam.pos2 = Pose(new(0, 2, -6));
+            cam.pos2.LookAt(Vector3.Zero);
+        });
+        Frame();
+        var start = cam!.Transform.Position;
+        Input.State.PointerMoved(new Vector2(640, 360));
+        Input.State.ButtonDown(PointerButton.Left);
+        Frame();
+        Frame();
+        Assert.True(cam.isMouse);
+        Assert.True(cam.orbitCamCtrl!.Enabled);
+        Assert.False(cam.autoOrbit!.Enabled);
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.State.PointerMoved(new Vector2(640 + 20 * i, 360));
+            Frame();
+        }
+        Assert.True(cam.orbitCamCtrl.x > 0f);
+        Assert.InRange(cam.orbitCamCtrl.y, 20f, 80f);
+        Assert.Equal(5f, Vector3.Distance(cam.Transform.Position, Vector3.Zero), 3);
+        Input.State.ButtonUp(PointerButton.Left);
+        Frame();
+        Assert.False(cam.isMouse);
+        Assert.Equal(start, cam.Transform.Position);
+    }
+
+    [Fact]
+    public void A_press_beside_the_car_leaves_the_camera_orbiting()
+    {
+        mainCameraCtrl? cam = null;
+        RunScene(_ =>
+        {
+            var car = new SceneObject("CarSlot");
+            car.AddComponent<mouseDragCtrl>();
+            var o = new SceneObject("MenuCamera");
+            o.AddComponent<Camera>();
+            cam = o.AddComponent<mainCameraCtrl>();
+            cam.pos2 = Pose(new(0, 2, -6));
+            cam.pos2.LookAt(Vector3.Zero);
+        });
+        Frame();
+        Input.State.PointerMoved(new Vector2(40, 40));
+        Input.State.ButtonDown(PointerButton.Left);
+        Frame();
+        Assert.False(cam!.isMouse);
     }
 
     [Theory]
