@@ -59,8 +59,12 @@ public sealed partial class Playerselection
                 playButton?.SetActive(true);
                 GarageButtonInPlayerSelection?.SetActive(true);
                 Click();
-                PlayerSelectionMenu?.SetActive(false);
-                MainMenuParent?.SetActive(true);
+                // With no main menu to go back to, the screen stays, so it is never left empty.
+                if (MainMenuParent is not null)
+                {
+                    PlayerSelectionMenu?.SetActive(false);
+                    MainMenuParent.SetActive(true);
+                }
                 PlayerIndex = StoredCar();
                 ShowOnly(PlayerIndex);
                 sirenCtrl(false);
