@@ -16,6 +16,9 @@ public static partial class MenuScene
     /// <summary>The camera's orbit round the car, in degrees a second.</summary>
     private const float OrbitDegreesPerSecond = 6f;
 
+    /// <summary>Each car's turn on the slot when first shown, in degrees about the vertical.</summary>
+    private const float FirstTurn = 215f;
+
     /// <summary>
     /// Every garage car on the turntable, only the first active until the car selection shows its own; the menu
     /// camera with its poses, slow orbit and drag orbit; and the car as the object the player drags.
@@ -31,6 +34,8 @@ public static partial class MenuScene
         {
             var car = CarModel.Build(cars[i], slot.Transform);
             ShowroomCars.Mark(car);
+            // Nose towards the camera, a little to the side, as a car is first seen in a showroom.
+            car.Transform.LocalRotation = Engine.Maths.Vectors.Euler(0, FirstTurn, 0);
             car.AddComponent<rotateAround>().index = i;
             WingShow.Fit(car, i);
             car.SetActive(i == 0);
