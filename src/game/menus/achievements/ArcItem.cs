@@ -2,7 +2,7 @@ using System.Globalization;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
-using Rampline.Engine.Ui.Painting;
+using Rampline.Engine.Ui.Theme;
 using Rampline.Engine.Ui.Widgets;
 using Rampline.Game.Adverts;
 using Rampline.Game.Common.Prefs;
@@ -66,8 +66,9 @@ public sealed class ArcItem : Component, IRewardedCaller
         if (claimBtn is not null)
         {
             claimBtn.Interactable = usable;
-            if (claimBtn.TargetGraphic is { } face)
-                face.Color = usable ? Blue : Red;
+            claimBtn.Colors = usable
+                ? new ColorBlock(Blue, UiTheme.Shade(Blue, 0.18f), UiTheme.Shade(Blue, -0.2f), Red, Blue)
+                : ColorBlock.All(Red.WithAlpha(0.7f));
             Beat(claimBtn, usable);
         }
         if (ADS_claimBtn is not null)
