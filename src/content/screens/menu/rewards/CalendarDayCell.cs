@@ -45,12 +45,12 @@ public static class CalendarDayCell
                 new UiNode("Claimed")
                     .With<Image>(i =>
                         (i.Sprite, i.Type, i.RaycastTarget) = (
-                            Kit.PanelSprite(t.Ink.WithAlpha(0.78f), t.Good, 8),
+                            Kit.PanelSprite(t.Ink.WithAlpha(0.9f), t.Good, 8),
                             ImageType.Sliced,
                             false
                         )
                     )
-                    .Holding(Kit.IconImage(Icon.Check, t.Good).At(Place.Center(34, 34, 0, 6)))
+                    .Holding(Kit.IconImage(Icon.Check, t.Good).At(Place.Center(40, 40, 0, 6)))
                     .Hidden()
             )
             .Then(o =>

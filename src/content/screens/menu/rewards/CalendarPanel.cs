@@ -23,7 +23,7 @@ public static class CalendarPanel
     public const string Name = "dailyRewardViewControl";
     public const string Backdrop = "DailyRewardShade";
     private const float Width = 940,
-        Height = 420;
+        Height = 380;
 
     public static UiNode BuildBackdrop() =>
         Kit.Fill(Kit.Theme.Ink.WithAlpha(0.72f), blocksPointer: true).Named(Backdrop).Hidden();
