@@ -27,7 +27,7 @@ public static class AdvertCardScreen
                     .Holding(
                         Kit.Fill(t.Ink.WithAlpha(0.96f), blocksPointer: true).Named("Shade"),
                         Kit.Panel(
-                                Place.Center(900, 540),
+                                Place.Fill(72, 48, 72, 48),
                                 AdvertPoster.Build(Place.Fill(1, 1, 1, 150)),
                                 Pill("ADVERT").At(Place.TopLeft(20, 20, 96, 28)),
                                 Kit.Label("", 15, FontWeight.Bold, t.TextColor, Alignment.Right, italic: true)

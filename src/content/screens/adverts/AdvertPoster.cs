@@ -23,6 +23,11 @@ internal static class AdvertPoster
     {
         var (w, h) = (a.Width, a.Height);
         var horizon = h * 0.58f;
+        // Only the top corners are rounded, to sit inside the card; the bottom meets the card's text.
+        using var shape = new SKRoundRect();
+        var r = new SKPoint(a.Px(9), a.Px(9));
+        shape.SetRectRadii(new SKRect(0, 0, w, h), [r, r, SKPoint.Empty, SKPoint.Empty]);
+        c.ClipRoundRect(shape, antialias: true);
         using (
             var sky = Shapes.Vertical(
                 new SKRect(0, 0, w, horizon),
