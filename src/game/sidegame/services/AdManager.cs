@@ -27,6 +27,8 @@ public sealed class AdManager : Component
     /// <summary>Texts that say when there is no advert.</summary>
     public Text?[] adsPointWarningText = [];
 
+    private (bool Pause, float Volume) heldSound = (false, 1f);
+
     /// <summary>A rewarded video can be shown.</summary>
     public bool IsRewardedVideoAdReady() => true;
 
@@ -34,6 +36,7 @@ public sealed class AdManager : Component
     public void ShowRewardedVideoAd(int index)
     {
         _ = index;
+        heldSound = (AudioListener.Pause, AudioListener.Volume);
         AudioListener.Pause = true;
         AudioListener.Volume = 0f;
         if (AdvertCard.Current is not { } card)
@@ -76,8 +79,9 @@ public sealed class AdManager : Component
     {
         isCalledback = true;
         isRewarded = rewarded;
-        AudioListener.Pause = false;
-        AudioListener.Volume = 1f;
+        // The sound comes back as it was before the video: a game with its sound switched off stays silent.
+        (AudioListener.Pause, AudioListener.Volume) = heldSound;
+        heldSound = (false, 1f);
     }
 
     /// <summary>Acts once on each report; with no side-game run in this scene there is nothing to continue or pay.</summary>

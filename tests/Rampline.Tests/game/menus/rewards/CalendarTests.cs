@@ -117,17 +117,21 @@ public sealed class CalendarTests : RewardsTest
         string shown
     ) => Assert.Equal(shown, CalendarTime.Countdown(seconds));
 
-    [Fact]
-    public void The_free_coins_button_in_the_car_games_menu_plays_the_side_games_advert_without_a_run()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_free_coins_button_in_the_car_games_menu_plays_the_side_games_advert_without_a_run(bool soundOff)
     {
         StartMenu();
+        (AudioListener.Pause, AudioListener.Volume) = soundOff ? (true, 0f) : (false, 1f);
         OpenCalendar();
         Press("dailyRewardViewControl/Actions/FreeCoins");
         Assert.False(Calendar.freeCoinsBtn!.ActiveSelf);
         Assert.True(AudioListener.Pause);
         WatchAdvert();
         Run(0.2f);
-        AssertSoundBack();
+        // The sound is as it was before the advert: back on, or still off when the player had switched it off.
+        Assert.Equal(soundOff ? (true, 0f) : (false, 1f), (AudioListener.Pause, AudioListener.Volume));
         Assert.Equal(0, PrefKeys.Money.Value);
     }
 }
