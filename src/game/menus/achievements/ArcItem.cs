@@ -31,6 +31,9 @@ public sealed class ArcItem : Component, IRewardedCaller
     public Button? claimBtn;
     public Button? ADS_claimBtn;
 
+    /// <summary>Shown in place of the buttons once the reward is claimed.</summary>
+    public SceneObject? claimedMark;
+
     /// <summary>The achievement's number.</summary>
     public int _id;
 
@@ -57,6 +60,7 @@ public sealed class ArcItem : Component, IRewardedCaller
         Write(desText, entry.description);
         Write(rewardText, entry.reward.ToString("N0", CultureInfo.InvariantCulture));
         Write(mainTxt, entry.header);
+        claimedMark?.SetActive(completed);
         if (completed)
         {
             claimBtn?.Object.SetActive(false);

@@ -42,7 +42,16 @@ public static class AchievementRow
                     )
                     .Named("RewardRow"),
                 ClaimButton().At(Place.Right(150, 124, 40)),
-                AdvertButton().At(Place.Right(16, 124, 40))
+                AdvertButton().At(Place.Right(16, 124, 40)),
+                Kit.Row(
+                        Place.Right(16, 258, 40),
+                        8,
+                        Alignment.Right,
+                        Kit.IconImage(Icon.Check, t.Good).At(Place.Sized(22, 22)),
+                        Kit.SmallCaps("CLAIMED", t.Good).At(Place.Sized(10, 40)).FitWidth()
+                    )
+                    .Named("Claimed")
+                    .Hidden()
             )
             .With<ArcItem>()
             .Build(parent);
@@ -52,6 +61,7 @@ public static class AchievementRow
         item.rewardText = TextAt(row, "RewardRow/Reward");
         item.claimBtn = row.Transform.Find("Claim")!.Object.GetComponent<Button>();
         item.ADS_claimBtn = row.Transform.Find("WatchAd")!.Object.GetComponent<Button>();
+        item.claimedMark = row.Transform.Find("Claimed")!.Object;
         return item;
     }
 
