@@ -1,3 +1,4 @@
+using Rampline.Content.Scenes;
 using Rampline.Content.Scenes.Race;
 using Rampline.Content.Screens.Race.Interface;
 using Rampline.Engine.Scenes;
@@ -17,7 +18,8 @@ public abstract class InterfaceTest : EngineTest
 {
     protected static Zembo_IngameUiControl Ui => Zembo_IngameUiControl.Static!;
 
-    protected static void StartRace(int scene, int mode, bool split = false)
+    /// <param name="services">With the run's services (achievements, adverts); without them every hook is unset.</param>
+    protected static void StartRace(int scene, int mode, bool split = false, bool services = false)
     {
         PrefKeys.Mode.Value = mode;
         PrefKeys.Multi.Value = split ? 1 : 0;
@@ -35,6 +37,8 @@ public abstract class InterfaceTest : EngineTest
                 }
             );
         Runtime.Start(table);
+        if (!services)
+            Runtime.Keep(new SceneObject(RunServices.Name));
         Runtime.LoadNow(scene.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Frame();
     }
