@@ -48,7 +48,11 @@ public sealed class wingColorControl : Component
         if (colorBtnInPressed)
         {
             colorBtnInPressed = false;
-            panel.GetComponent<Animator>()?.SetBool("back", true);
+            // The closing animation hides the panel; a panel without one closes at once.
+            if (panel.GetComponent<Animator>() is { } animator)
+                animator.SetBool("back", true);
+            else
+                panel.SetActive(false);
             return;
         }
         panel.SetActive(false);

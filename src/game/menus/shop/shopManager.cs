@@ -70,7 +70,7 @@ public sealed partial class shopManager : Component
     public AudioSource? failedSound;
 
     /// <summary>The car indicators: one image per car, the shown one enlarged in the hover colour.</summary>
-    public List<Engine.Ui.Painting.Image> gösterge = [];
+    public List<Engine.Ui.Painting.Graphic> gösterge = [];
     public Engine.Maths.Color göstergeHover = new(1f, 0.42f, 0.1f);
     public Engine.Maths.Color göstergeNormal = new(0.6f, 0.66f, 0.75f, 0.7f);
 
