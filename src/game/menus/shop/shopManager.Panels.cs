@@ -75,6 +75,7 @@ public sealed partial class shopManager
     private void OpenOnly(SceneObject? panel)
     {
         baseGarage?.SetActive(false);
+        BackButtonInGarage?.SetActive(false);
         updaetGarage?.SetActive(true);
         foreach (var p in SubPanels)
             p?.SetActive(p == panel);
@@ -90,6 +91,7 @@ public sealed partial class shopManager
         if (SubPanels.All(p => p is not { ActiveSelf: true }))
             updaetGarage?.SetActive(false);
         baseGarage?.SetActive(true);
+        BackButtonInGarage?.SetActive(true);
         BrowseButtons(true);
     }
 
@@ -112,6 +114,8 @@ public sealed partial class shopManager
     {
         nextCarButtonInGarage?.SetActive(on);
         previousCarButtonInGarage?.SetActive(on);
+        if (gösterge.Count > 0)
+            gösterge[0].Transform.Parent?.Object.SetActive(on);
     }
 
     /// <summary>The car selection back on the stored player-1 car; without it, only that car is shown.</summary>

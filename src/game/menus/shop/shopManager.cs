@@ -157,7 +157,7 @@ public sealed partial class shopManager : Component
     private void ShowCarName()
     {
         if (Selection is { } s && Car >= 0 && Car < s.carName.Count)
-            Write(carNameText, s.carName[Car]);
+            Write(carNameText, s.carName[Car].ToUpperInvariant());
     }
 
     /// <summary>The shown car's indicator enlarged in the hover colour, the others plain.</summary>

@@ -103,7 +103,6 @@ internal static class GarageEnginePanel
     private static UiNode BarImage(string name, Color colour, float fill = 0f) =>
         new UiNode(name).With<Image>(i =>
         {
-            i.Sprite = Kit.PanelSprite(Color.White, Color.White.WithAlpha(0f), 4);
             i.Type = ImageType.Filled;
             i.Color = colour;
             i.FillAmount = fill;

@@ -161,8 +161,8 @@ internal static class GarageItemPanels
                 Place.TopStrip(56, 300, 24, 24),
                 12,
                 Alignment.Left,
-                Kit.ActionButton("BUY", coins).Sized(200, 56).Named(name + "BuyCoins").Then(bindCoins).Hidden(),
-                Kit.GhostButton("10 AP", points).Sized(110, 44).Named(name + "BuyAdPoints").Then(bindPoints).Hidden()
+                Kit.ActionButton("BUY", coins).Sized(190, 50).Named(name + "BuyCoins").Then(bindCoins).Hidden(),
+                Kit.GhostButton("10 AP", points).Sized(100, 44).Named(name + "BuyAdPoints").Then(bindPoints).Hidden()
             )
             .Named("BuyRow");
 

@@ -12,7 +12,7 @@ internal static class GaragePaintPanel
     public static UiNode Build(shopManager shop) =>
         new UiNode("CarPaintPanel")
             .Holding([
-                .. Header("PAINT", "Drag the sliders: the car takes the colour at once. Paint is free."),
+                .. Header("PAINT", "The car takes the colour as you drag. Paint is free."),
                 Sliders(
                     shop,
                     104,

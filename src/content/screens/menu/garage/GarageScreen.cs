@@ -107,11 +107,10 @@ public static class GarageScreen
         Kit.Panel(
                 Place.BottomRight(24, 24, 320, 150),
                 Kit.SmallCaps("AD POINTS").At(Place.TopLeft(18, 16, 200, 16)),
-                Kit.IconButton(Icon.Key, shop.adsInfoOpenButtonFonk, 22)
-                    .At(Place.TopRight(16, 12, 22, 22))
+                Kit.GhostButton("?", shop.adsInfoOpenButtonFonk)
+                    .At(Place.TopRight(14, 10, 40, 30))
                     .Named("AdsInfoButton"),
-                Kit.Caption("Watch an advert for one ad point; ad points buy upgrades and looks.")
-                    .At(Place.TopStrip(20, 38, 18, 18)),
+                Kit.Caption("One advert watched, one point.").At(Place.TopStrip(20, 40, 18, 18)),
                 new UiNode("AdsPointWachVideoBtn")
                     .At(Place.BottomLeft(18, 40, 284, 46))
                     .With<Painted>(p =>

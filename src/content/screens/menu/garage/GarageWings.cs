@@ -73,10 +73,9 @@ public static class GarageWings
                 new UiNode("WingColour" + (i + 1).ToString(CultureInfo.InvariantCulture))
                     .At(Place.Sized(40, 40))
                     .With<Engine.Ui.Painting.Image>(im =>
-                        (im.Sprite, im.Type, im.Color) = (
-                            Kit.PanelSprite(Color.White, Kit.Theme.Edge, 8),
-                            Engine.Ui.Painting.ImageType.Sliced,
-                            Colours[index]
+                        (im.Sprite, im.Type) = (
+                            Kit.PanelSprite(Colours[index], Kit.Theme.Edge, 8),
+                            Engine.Ui.Painting.ImageType.Sliced
                         )
                     )
                     .With<Engine.Ui.Widgets.Button>(b => b.OnClick.AddListener(() => Colour(shop, index)))
