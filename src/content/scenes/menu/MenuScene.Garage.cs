@@ -1,5 +1,4 @@
 using Rampline.Content.Cars;
-using Rampline.Content.Cars.Driving;
 using Rampline.Content.Screens.Menu.Garage;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Menus.Selection;
@@ -16,7 +15,6 @@ public static partial class MenuScene
     /// </summary>
     static partial void Garage(MenuBuild menu)
     {
-        CarAssets.Register();
         var shop = menu.Manager.AddComponent<shopManager>();
         GarageSetup.Configure(shop, menu.Manager.GetComponent<Playerselection>());
         menu.Panels.Add(GarageScreen.Build(shop, CarCatalogue.Cars.Count));

@@ -12,6 +12,7 @@ public static class GarageSetup
 {
     public static void Configure(shopManager shop, Playerselection? selection)
     {
+        CarAssets.Register();
         Tune(shop);
         Sounds(shop);
         if (selection is not null)
