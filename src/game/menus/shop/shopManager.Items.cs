@@ -137,6 +137,8 @@ public sealed partial class shopManager
             PrefKeys.PaintBlue[Car].Value = colour.B;
             PrefKeys.PaintGreen[Car].Value = colour.G;
         }
+        if (body is not null)
+            StoredLooks.PutPaint(body, Car);
     }
 
     /// <summary>Shows the shown car on its own wheels; nothing is stored.</summary>
@@ -149,7 +151,8 @@ public sealed partial class shopManager
             return;
         SetSelected(item, index);
         Preview(item, index);
-        if (Bought(item)[index].Value != 1)
+        // The stock wheels (set 0) are every car's own and never sold.
+        if (Bought(item)[index].Value != 1 && !(item == Item.Wheel && index == 0))
         {
             BuyButtons(item, true);
             var price = Prices(item) is { } list && index < list.Count ? list[index] : 0;
@@ -239,7 +242,11 @@ public sealed partial class shopManager
             case Item.Skin:
                 var skin = StoredLooks.Skin(Car);
                 if (skin == -1)
+                {
                     RestoreDefault();
+                    if (body is not null)
+                        StoredLooks.PutPaint(body, Car);
+                }
                 else
                 {
                     findCarBody();

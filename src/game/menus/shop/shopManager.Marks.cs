@@ -53,7 +53,7 @@ public sealed partial class shopManager
             defaults.Add(renderer, [.. renderer.Materials]);
     }
 
-    /// <summary>The shown car's body without its skin (car 3: all its materials as built); returns that material's colour.</summary>
+    /// <summary>The shown car's body without its skin (car 3: all its materials as built); returns that material's own colour.</summary>
     private Color? RestoreDefault()
     {
         findCarBody();
@@ -71,9 +71,7 @@ public sealed partial class shopManager
         }
         else if (own is not null)
             b.PutMaterial(own, 0);
-        var colour = b.MaterialFor(0).BaseColor;
-        StoredLooks.PutPaint(b, car);
-        return colour;
+        return b.MaterialFor(0).BaseColor;
     }
 
     /// <summary>

@@ -35,6 +35,7 @@ public sealed partial class shopManager
                 break;
             case 2:
                 OpenOnly(CarNeonPanel);
+                findCarBody();
                 glowPaintSliderValueAssigment();
                 break;
             case 3:
