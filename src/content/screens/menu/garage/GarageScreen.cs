@@ -169,7 +169,7 @@ public static class GarageScreen
 
     private static UiNode Dots(shopManager shop, int cars)
     {
-        var row = Kit.Row(Place.Bottom(96, cars * 14f, 12), 6, Alignment.Center).Named("CarDots");
+        var row = Kit.Row(Place.Bottom(124, cars * 14f, 12), 6, Alignment.Center).Named("CarDots");
         for (var i = 0; i < cars; i++)
             row.Add(Kit.Disc(Color.White, 6).Named("Dot" + i.ToString(CultureInfo.InvariantCulture)));
         return row.Then(o =>
