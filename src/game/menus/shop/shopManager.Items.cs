@@ -150,6 +150,7 @@ public sealed partial class shopManager
         if (!IsOwned(Car) || !InRange(item, index))
             return;
         SetSelected(item, index);
+        Highlight(item);
         Preview(item, index);
         // The stock wheels (set 0) are every car's own and never sold.
         if (Bought(item)[index].Value != 1 && !(item == Item.Wheel && index == 0))

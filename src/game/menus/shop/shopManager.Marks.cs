@@ -24,6 +24,20 @@ public sealed partial class shopManager
     /// <summary>Hides the not-bought mark of every neon colour already bought.</summary>
     public void buyedNeonButtonClickImageFonk() => Marks(NeonButtons, PrefKeys.NeonBought, 0);
 
+    /// <summary>Frames the item button of the panel's selection (its child "Selected"), and no other.</summary>
+    private void Highlight(Item item)
+    {
+        var (buttons, offset) = item switch
+        {
+            Item.Skin => (MatButtons, 0),
+            Item.Wheel => (WheelButtons, 1),
+            _ => (NeonButtons, 0),
+        };
+        var k = Selected(item);
+        for (var i = 0; i < buttons.Count; i++)
+            buttons[i].Transform.Find("Selected")?.Object.SetActive(i + offset == k);
+    }
+
     private void RefreshMarks(Item item)
     {
         switch (item)

@@ -35,14 +35,17 @@ public sealed partial class shopManager
                 break;
             case 2:
                 OpenOnly(CarNeonPanel);
+                SelectStored(Item.Neon);
                 findCarBody();
                 glowPaintSliderValueAssigment();
                 break;
             case 3:
                 OpenOnly(CarTexturePanel);
+                SelectStored(Item.Skin);
                 break;
             case 4:
                 OpenOnly(CarWheelsPanel);
+                SelectStored(Item.Wheel);
                 break;
             default:
                 OpenOnly(CarTurboPanel);
@@ -51,6 +54,14 @@ public sealed partial class shopManager
                 break;
         }
         BrowseButtons(false);
+    }
+
+    /// <summary>A panel opens on the shown car's own choice, framed.</summary>
+    private void SelectStored(Item item)
+    {
+        var stored = Choice(item)[Car].Value;
+        SetSelected(item, item == Item.Wheel ? Math.Max(0, stored) : stored);
+        Highlight(item);
     }
 
     /// <summary>Opens the engine panel without the click or the choice of player 1's car.</summary>

@@ -47,6 +47,15 @@ internal static class GarageParts
                         Kit.Fill(Kit.Theme.Ink.WithAlpha(0.45f)),
                         Kit.IconImage(Icon.Lock, Kit.Theme.TextColor).At(Place.TopRight(4, 4, 16, 16))
                     ),
+                new UiNode("Selected")
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Kit.PanelSprite(Color.White.WithAlpha(0f), Kit.Theme.Action, 8),
+                            ImageType.Sliced,
+                            false
+                        )
+                    )
+                    .Hidden(),
                 Kit.Label(
                         label.ToUpperInvariant(),
                         Kit.Theme.SmallSize,
