@@ -19,8 +19,45 @@ public sealed partial class shopManager
             for (var i = 0; i < PanelKeys.Length; i++)
                 if (Key(PanelKeys[i]))
                     shopManagerButtonClick(i);
+        PanelKeysInPanels();
         if (Key(Engine.Input.Key.Escape))
             Back();
+    }
+
+    /// <summary>
+    /// Inside a panel: Left and Right step through the skins, wheel sets or neon colours and Enter buys the one shown
+    /// for coins; in the engine panel Up and Down open the next row and Enter upgrades it for coins.
+    /// </summary>
+    private void PanelKeysInPanels()
+    {
+        Item? item =
+            CarTexturePanel is { ActiveInHierarchy: true } ? Item.Skin
+            : CarWheelsPanel is { ActiveInHierarchy: true } ? Item.Wheel
+            : CarNeonPanel is { ActiveInHierarchy: true } ? Item.Neon
+            : null;
+        if (item is { } open)
+        {
+            var step =
+                Key(Engine.Input.Key.Right) ? 1
+                : Key(Engine.Input.Key.Left) ? -1
+                : 0;
+            if (step != 0 && InRange(open, Selected(open) + step))
+                Choose(open, Selected(open) + step);
+            else if (step != 0 && !InRange(open, Selected(open)))
+                Choose(open, open == Item.Wheel ? 1 : 0);
+            if (Key(Engine.Input.Key.Enter) && CoinButton(open) is { ActiveSelf: true })
+                BuyForCoins(open, withPanel: true);
+            return;
+        }
+        if (EngineUpdatePanel is not { ActiveInHierarchy: true } || measurePanel is not { } rows)
+            return;
+        var index = rows.activeRow is { open: true } row ? rows.rows.IndexOf(row) : -1;
+        if (Key(Engine.Input.Key.Down) && index < rows.rows.Count - 1)
+            rows.updatePanelOpenBtn(index + 1);
+        else if (Key(Engine.Input.Key.Up) && index > 0)
+            rows.updatePanelOpenBtn(index - 1);
+        else if (Key(Engine.Input.Key.Enter) && index >= 0 && Row(StatProcesses[index]).Money is { ActiveSelf: true })
+            engineUpdateButtonClick(StatProcesses[index]);
     }
 
     private static readonly Key[] PanelKeys =

@@ -37,7 +37,7 @@ internal static class GarageEnginePanel
         return new UiNode("EngineUpdatePanel")
             .With<measurePanelCtrl>()
             .Holding([
-                .. Header("ENGINE", "Pick a stat to upgrade it, for coins or ad points."),
+                .. Header("ENGINE", "Pick a stat to upgrade it, for coins or ad points.", "↑", "↓", "ENTER"),
                 column,
                 Keyed(Kit.GhostButton("BACK", () => shop.engineUpdateButtonClick(-1)).Sized(150, 44), "ESC")
                     .At(Place.BottomLeft(24, 20, 150, 44))

@@ -138,7 +138,7 @@ internal static class GarageItemPanels
     }
 
     private static UiNode Panel(string name, string title, string caption, params UiNode[] parts) =>
-        new UiNode(name).Holding([.. Header(title, caption), .. parts]).Hidden();
+        new UiNode(name).Holding([.. Header(title, caption, "←", "→", "ENTER"), .. parts]).Hidden();
 
     private static UiNode Grid(string name) =>
         new UiNode(name)

@@ -14,9 +14,19 @@ internal static class GarageParts
     public static Text? TextAt(SceneObject o, string path = "") =>
         (path.Length == 0 ? o : o.Transform.Find(path)?.Object)?.GetComponent<Text>();
 
-    /// <summary>A sub-panel's title and one line under it.</summary>
-    public static UiNode[] Header(string title, string caption) =>
-        [Kit.Title(title).At(Place.TopStrip(36, 20, 24, 24)), Kit.Caption(caption).At(Place.TopStrip(20, 58, 24, 24))];
+    /// <summary>A sub-panel's title and one line under it, with the panel's keys beside the title.</summary>
+    public static UiNode[] Header(string title, string caption, params string[] keys)
+    {
+        var hints = Kit.Row(Place.TopRight(24, 26, 220, 22), 6, Alignment.Right).Named("Keys");
+        foreach (var key in keys)
+            hints.Add(Kit.KeyHint(key));
+        return
+        [
+            Kit.Title(title).At(Place.TopStrip(36, 20, 24, 24)),
+            hints,
+            Kit.Caption(caption).At(Place.TopStrip(20, 58, 24, 24)),
+        ];
+    }
 
     /// <summary>
     /// A thumbnail button of a shop item: its picture first, its not-bought mark (dimmed with a lock) second, its

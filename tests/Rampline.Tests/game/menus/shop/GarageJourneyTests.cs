@@ -125,6 +125,28 @@ public sealed class GarageJourneyTests : GarageFixture
         Assert.True(Shown("EngineButton"));
     }
 
+    [Fact]
+    public void Keys_alone_open_a_panel_upgrade_a_stat_buy_a_skin_and_go_back()
+    {
+        PrefKeys.Money.Value = 20000;
+        Open();
+        Press(Key.Alpha1);
+        Press(Key.Down);
+        Press(Key.Down);
+        Press(Key.Enter);
+        Assert.Equal(1400 + 50, PrefKeys.CarTorque[0].Value);
+        Press(Key.Escape);
+        Press(Key.Alpha4);
+        Press(Key.Right);
+        Press(Key.Right);
+        Press(Key.Enter);
+        Assert.Equal((1, 1), (PrefKeys.SkinBought[1].Value, PrefKeys.CurrentSkin[0].Value));
+        Press(Key.Escape);
+        Assert.True(Shown("EngineButton"));
+        Press(Key.Escape);
+        Assert.False(Shown("GarageBasePanel"));
+    }
+
     private static void Press(Key key)
     {
         Input.State.KeyDown(key);
