@@ -19,7 +19,7 @@ public static partial class CarCatalogue
                     ArchFlare = 0.025f,
                     WheelSet = 1,
                 },
-                Figures(168, 1650, 2000, 0.3f, 40, 105, 9)
+                Figures(168, 1650, 2000, 0.3125f, 40, 105, 9)
             ),
             new(
                 "Brunt Trailhound",
@@ -30,7 +30,7 @@ public static partial class CarCatalogue
                     Extras = CarExtras.SideSteps | CarExtras.BullBar | CarExtras.RoofLights,
                     WheelSet = 4,
                 },
-                Figures(172, 1700, 2050, 0.3f, 38, 175, 18)
+                Figures(172, 1700, 2050, 0.3125f, 38, 175, 18)
             ),
             new(
                 "Skitter",
@@ -42,7 +42,7 @@ public static partial class CarCatalogue
                     Stripes = StripeKind.Twin,
                     WheelSet = 5,
                 },
-                Figures(176, 1750, 2100, 0.4f, 42, 115, 11)
+                Figures(176, 1750, 2100, 0.375f, 42, 115, 11)
             ),
             new(
                 "Velina",
@@ -51,7 +51,7 @@ public static partial class CarCatalogue
                 {
                     Paint = Hex("#5AB4E5"),
                 },
-                Figures(182, 1820, 2150, 0.3f, 38, 110, 10)
+                Figures(182, 1820, 2150, 0.3125f, 38, 110, 10)
             ),
             new(
                 "Grindle",
@@ -62,7 +62,7 @@ public static partial class CarCatalogue
                     Accent = Hex("#F4F6FA"),
                     Spoiler = SpoilerKind.Wing,
                 },
-                Figures(188, 1900, 2200, 0.45f, 40, 120, 12)
+                Figures(188, 1900, 2200, 0.4375f, 40, 120, 12)
             ),
             new(
                 "Bruxon",
@@ -72,7 +72,7 @@ public static partial class CarCatalogue
                     Paint = Hex("#F26B1D"),
                     Accent = Hex("#16181D"),
                 },
-                Figures(194, 2000, 2200, 0.22f, 36, 130, 15, turbo: true)
+                Figures(194, 2000, 2200, 0.25f, 36, 130, 15, turbo: true)
             ),
             new(
                 "Haulzo Sprint",
@@ -90,7 +90,7 @@ public static partial class CarCatalogue
                     Bumpers = BumperKind.Moulded,
                     WheelSet = 2,
                 },
-                Figures(198, 2050, 2300, 0.3f, 36, 170, 16)
+                Figures(198, 2050, 2300, 0.3125f, 36, 170, 16)
             ),
             new(
                 "Orvessa",
@@ -101,7 +101,7 @@ public static partial class CarCatalogue
                     Accent = Hex("#20242C"),
                     WheelSet = 3,
                 },
-                Figures(204, 2120, 2400, 0.32f, 37, 110, 11)
+                Figures(204, 2120, 2400, 0.3125f, 37, 110, 11)
             ),
             new(
                 "Kavaro",
@@ -123,7 +123,7 @@ public static partial class CarCatalogue
                     Accent = Hex("#D9DDE5"),
                     WheelSet = 5,
                 },
-                Figures(216, 2300, 2500, 0.24f, 35, 135, 16, turbo: true)
+                Figures(216, 2300, 2500, 0.25f, 35, 135, 16, turbo: true)
             ),
             new(
                 "Lumira",
@@ -140,7 +140,7 @@ public static partial class CarCatalogue
                     Bumpers = BumperKind.Splitter,
                     WheelSet = 2,
                 },
-                Figures(222, 2380, 2600, 0.34f, 36, 115, 12)
+                Figures(222, 2380, 2600, 0.3125f, 36, 115, 12)
             ),
             new(
                 "Vexa",
@@ -150,7 +150,7 @@ public static partial class CarCatalogue
                     Paint = Hex("#F7D21E"),
                     Accent = Hex("#16181D"),
                 },
-                Figures(230, 2480, 2700, 0.36f, 35, 110, 12, turbo: true)
+                Figures(230, 2480, 2700, 0.375f, 35, 110, 12, turbo: true)
             ),
         ];
 }

@@ -17,7 +17,7 @@ public static partial class CarCatalogue
                     Clearance = 0.17f,
                     Extras = CarExtras.MudFlaps | CarExtras.RoofLights | CarExtras.BonnetScoop,
                 },
-                Figures(236, 2560, 2800, 0.55f, 38, 130, 14, turbo: true)
+                Figures(236, 2560, 2800, 0.5625f, 38, 130, 14, turbo: true)
             ),
             new(
                 "Thundrake Hellion",
@@ -32,7 +32,7 @@ public static partial class CarCatalogue
                     Bumpers = BumperKind.Splitter,
                     WheelSet = 6,
                 },
-                Figures(242, 2650, 2850, 0.26f, 34, 140, 18, turbo: true)
+                Figures(242, 2650, 2850, 0.25f, 34, 140, 18, turbo: true)
             ),
             new(
                 "Stratova",
@@ -44,7 +44,7 @@ public static partial class CarCatalogue
                     Spoiler = SpoilerKind.Wing,
                     WheelSet = 3,
                 },
-                Figures(250, 2740, 2950, 0.4f, 34, 115, 13, turbo: true)
+                Figures(250, 2740, 2950, 0.375f, 34, 115, 13, turbo: true)
             ),
             new(
                 "Vyre",
@@ -57,7 +57,7 @@ public static partial class CarCatalogue
                     Height = 1.1f,
                     WheelSet = 2,
                 },
-                Figures(256, 2820, 3050, 0.42f, 33, 115, 14, turbo: true)
+                Figures(256, 2820, 3050, 0.4375f, 33, 115, 14, turbo: true)
             ),
             new(
                 "Quillon",
@@ -67,7 +67,7 @@ public static partial class CarCatalogue
                     Paint = Hex("#1F5FE0"),
                     Accent = Hex("#F4F6FA"),
                 },
-                Figures(264, 2900, 3150, 0.45f, 32, 105, 12, turbo: true)
+                Figures(264, 2900, 3150, 0.4375f, 32, 105, 12, turbo: true)
             ),
             new(
                 "Nyxar",
@@ -82,7 +82,7 @@ public static partial class CarCatalogue
                     Stripes = StripeKind.Side,
                     WheelSet = 6,
                 },
-                Figures(270, 2980, 3250, 0.44f, 33, 120, 15, turbo: true)
+                Figures(270, 2980, 3250, 0.4375f, 33, 120, 15, turbo: true)
             ),
             new(
                 "Solace LM",
@@ -93,7 +93,7 @@ public static partial class CarCatalogue
                     Accent = Hex("#E0262E"),
                     Stripes = StripeKind.Twin,
                 },
-                Figures(278, 3080, 3350, 0.48f, 32, 105, 13, turbo: true)
+                Figures(278, 3080, 3350, 0.5f, 32, 105, 13, turbo: true)
             ),
             new(
                 "Aurivex",
@@ -118,7 +118,7 @@ public static partial class CarCatalogue
                     Stripes = StripeKind.Side,
                     WheelSet = 3,
                 },
-                Figures(295, 3350, 3600, 0.52f, 30, 115, 16, turbo: true)
+                Figures(295, 3350, 3600, 0.5f, 30, 115, 16, turbo: true)
             ),
         ];
 }

@@ -25,7 +25,7 @@ public static partial class CarCatalogue
                     Accent = Hex("#2F6FD6"),
                     Stripes = StripeKind.Side,
                 },
-                Figures(152, 1450, 1800, 0.2f, 38, 180, 14)
+                Figures(152, 1450, 1800, 0.25f, 38, 180, 14)
             ),
             new(
                 "Brunt",
@@ -46,7 +46,7 @@ public static partial class CarCatalogue
                     TwoTone = true,
                     WheelSet = 4,
                 },
-                Figures(160, 1560, 1900, 0.35f, 42, 110, 10)
+                Figures(160, 1560, 1900, 0.375f, 42, 110, 10)
             ),
         ];
 
@@ -61,7 +61,7 @@ public static partial class CarCatalogue
                 Accent = Hex("#F4F6FA"),
                 WheelSet = 1,
             },
-            Figures(245, 2700, 3000, 0.4f, 36, 200, 25, turbo: true)
+            Figures(245, 2700, 3000, 0.375f, 36, 200, 25, turbo: true)
         );
 
     private static Color Hex(string hex) => Color.Hex(hex);

@@ -11,7 +11,8 @@ public static class CarSkins
 {
     private const int Size = 128;
 
-    public static IReadOnlyList<string> Names { get; } = ["Carbon", "Camo", "Checker", "Tiger", "Hex", "Sunset"];
+    public static IReadOnlyList<string> Names { get; } =
+    ["Carbon", "Camo", "Checker", "Tiger", "Hex", "Sunset", "Flame", "Pixel"];
 
     private static readonly Lazy<Material[]> Built = new(() =>
     {
@@ -20,7 +21,7 @@ public static class CarSkins
             list[i] = new Material("skin " + Names[i])
             {
                 Albedo = Paint(i),
-                Tiling = i == 5 ? new(1f, 1f) : new(9f, 4f),
+                Tiling = i is 5 or 6 ? new(1f, 1f) : new(9f, 4f),
                 Smoothness = i == 0 ? 0.9f : 0.8f,
                 Metallic = i == 0 ? 0.3f : 0.15f,
                 ClearCoat = 1f,
@@ -50,7 +51,9 @@ public static class CarSkins
                         : new Color(0.06f, 0.06f, 0.07f),
                     3 => Tiger(u, v),
                     4 => Hex(u, v),
-                    _ => Sunset(u),
+                    5 => Sunset(u),
+                    6 => Flame(u, v),
+                    _ => Pixel(x, y),
                 }
             );
         }
@@ -105,6 +108,29 @@ public static class CarSkins
     {
         var up = 1f - MathF.Abs(u * 2f - 1f);
         return Color.Lerp(new Color(0.42f, 0.06f, 0.3f), new Color(1f, 0.7f, 0.2f), up * up);
+    }
+
+    /// <summary>Flame tongues licking back along the body from the nose over deep blue.</summary>
+    private static Color Flame(float u, float v)
+    {
+        var up = 1f - MathF.Abs(u * 2f - 1f);
+        var tongue = 0.45f + 0.25f * MathF.Sin(v * MathF.PI * 10f) + 0.15f * Noise(u, v, 8);
+        if (up < tongue - 0.12f)
+            return Color.Lerp(new Color(1f, 0.85f, 0.2f), new Color(1f, 0.3f, 0.05f), up / MathF.Max(0.05f, tongue));
+        return up < tongue ? new Color(0.98f, 0.2f, 0.05f) : new Color(0.05f, 0.08f, 0.22f);
+    }
+
+    /// <summary>Square pixels in three blues and white, as a digital camouflage.</summary>
+    private static Color Pixel(int x, int y)
+    {
+        var n = Hash(x / 8, y / 8);
+        return n switch
+        {
+            < 0.35f => new Color(0.08f, 0.16f, 0.34f),
+            < 0.65f => new Color(0.15f, 0.45f, 0.8f),
+            < 0.88f => new Color(0.55f, 0.78f, 0.95f),
+            _ => new Color(0.95f, 0.97f, 1f),
+        };
     }
 
     /// <summary>Smooth value noise over <paramref name="cells"/> cells across the texture, wrapping at its edges.</summary>

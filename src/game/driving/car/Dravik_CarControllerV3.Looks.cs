@@ -9,25 +9,12 @@ namespace Rampline.Game.Driving.Car;
 public sealed partial class Dravik_CarControllerV3
 {
     /// <summary>The car that wears its skin on the accent, the second material of its body.</summary>
-    public const int AccentSkinnedCar = 3;
+    public const int AccentSkinnedCar = StoredLooks.AccentSkinnedCar;
 
-    /// <summary>The skin, neon and sirens of a player's car.</summary>
+    /// <summary>The skin, paint and neon the garage stored for a player's car, and its sirens.</summary>
     private void PlayerLooks()
     {
-        var skin = PrefKeys.CurrentSkin[carIndex].Value;
-        var skins = CarSkinList.All;
-        if (skin != -1 && skin >= 0 && skin < skins.Count)
-            foreach (var body in Object.GetComponentsInChildren<bodyMatControl>(true))
-                body.GetComponent<MeshRenderer>()?.PutMaterial(skins[skin], carIndex == AccentSkinnedCar ? 1 : 0);
-        var neon = PrefKeys.CurrentNeon[carIndex].Value;
-        foreach (var glow in Object.GetComponentsInChildren<neonCtrl>(true))
-        {
-            glow.Object.SetActive(false);
-            if (neon == -1)
-                continue;
-            glow.chanceColorFonk(neon);
-            glow.Object.SetActive(true);
-        }
+        StoredLooks.PutAll(Object, carIndex);
         foreach (var siren in Object.GetComponentsInChildren<sirenCtrl>(true))
             siren.Object.SetActive(PrefKeys.Policeman.IsSet);
     }

@@ -22,7 +22,45 @@ public static class Dravik_Customization
         }
         if (wheel is null)
             return;
-        Transform?[] models =
+        foreach (var model in Models(car))
+        {
+            if (model is null)
+                continue;
+            if (model.Object.GetComponent<MeshRenderer>() is { } old)
+                old.Enabled = false;
+            foreach (var child in model.Children.ToArray())
+                if (child.Object.GetComponent<FittedWheel>() is not null)
+                    SceneObject.DestroyImmediate(child.Object);
+                else
+                    child.Object.SetActive(false);
+            var copy = wheel.Instantiate(model.Position, model.Rotation, model);
+            copy.AddComponent<FittedWheel>();
+            var right = car.Transform.InverseTransformPoint(model.Position).X > 0f;
+            copy.Transform.LocalScale = right ? new Vector3(-1f, 1f, 1f) : Vector3.One;
+        }
+        car.isSleeping = false;
+    }
+
+    /// <summary>Takes off every fitted wheel set: each wheel model shows the wheel it was built with again.</summary>
+    public static void RestoreWheels(Dravik_CarControllerV3? car)
+    {
+        if (car is null)
+            return;
+        foreach (var model in Models(car))
+        {
+            if (model is null)
+                continue;
+            if (model.Object.GetComponent<MeshRenderer>() is { } own)
+                own.Enabled = true;
+            foreach (var child in model.Children.ToArray())
+                if (child.Object.GetComponent<FittedWheel>() is not null)
+                    SceneObject.DestroyImmediate(child.Object);
+                else
+                    child.Object.SetActive(true);
+        }
+    }
+
+    private static Transform?[] Models(Dravik_CarControllerV3 car) =>
         [
             car.FrontLeftWheelTransform,
             car.FrontRightWheelTransform,
@@ -30,18 +68,4 @@ public static class Dravik_Customization
             car.RearRightWheelTransform,
             .. car.ExtraRearWheelsTransform,
         ];
-        foreach (var model in models)
-        {
-            if (model is null)
-                continue;
-            if (model.Object.GetComponent<MeshRenderer>() is { } old)
-                old.Enabled = false;
-            foreach (var child in model.Children)
-                child.Object.SetActive(false);
-            var copy = wheel.Instantiate(model.Position, model.Rotation, model);
-            var right = car.Transform.InverseTransformPoint(model.Position).X > 0f;
-            copy.Transform.LocalScale = right ? new Vector3(-1f, 1f, 1f) : Vector3.One;
-        }
-        car.isSleeping = false;
-    }
 }

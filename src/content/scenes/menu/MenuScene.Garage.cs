@@ -1,0 +1,28 @@
+using Rampline.Content.Cars;
+using Rampline.Content.Screens.Menu.Garage;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Menus.Selection;
+using Rampline.Game.Menus.Shop;
+
+namespace Rampline.Content.Scenes.Menu;
+
+public static partial class MenuScene
+{
+    /// <summary>
+    /// The garage shop on the manager object, with its prices and steps, the cars' first-run stats and the neon
+    /// palette; its screen "GarageBasePanel", hidden until the car selection's garage button shows it; and the wing
+    /// colours. The hub's "MainMenuParent" and the selection's "PlayerSelectionMenu" are what it goes back to.
+    /// </summary>
+    static partial void Garage(MenuBuild menu)
+    {
+        var shop = menu.Manager.AddComponent<shopManager>();
+        GarageSetup.Configure(shop, menu.Manager.GetComponent<Playerselection>());
+        menu.Panels.Add(GarageScreen.Build(shop, CarCatalogue.Cars.Count));
+        menu.Wiring.Add(_ =>
+        {
+            shop.mainSceen = SceneObject.Find("MainMenuParent");
+            shop.playerSelectSceen = SceneObject.Find("PlayerSelectionMenu");
+            GarageWings.Fit(menu.Manager.GetComponent<Playerselection>());
+        });
+    }
+}
