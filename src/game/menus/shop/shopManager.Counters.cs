@@ -18,9 +18,9 @@ public sealed partial class shopManager
         var n = PrefKeys.UpdateCounter.Value + 1;
         PrefKeys.UpdateCounter.Value = n;
         if (n == 1)
-            Achievements.Complete(FirstUpgrade);
+            Common.Services.Achievements.Complete(FirstUpgrade);
         else if (n == 4)
-            Achievements.Complete(FourthUpgrade);
+            Common.Services.Achievements.Complete(FourthUpgrade);
     }
 
     /// <summary>Counts a car bought, here or in the car selection.</summary>
@@ -29,9 +29,9 @@ public sealed partial class shopManager
         var n = PrefKeys.BuyCounter.Value + 1;
         PrefKeys.BuyCounter.Value = n;
         if (n == 1)
-            Achievements.Complete(FirstCar);
+            Common.Services.Achievements.Complete(FirstCar);
         else if (n == 3)
-            Achievements.Complete(ThirdCar);
+            Common.Services.Achievements.Complete(ThirdCar);
     }
 
     /// <summary>The click sound, the menu's when there is one, else the garage's own.</summary>
