@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
-using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
@@ -29,15 +28,18 @@ public static class AgainstTimeMaps
         string remembered,
         SceneryTheme theme,
         Func<ThemedTrack, ThemedTrack> lay,
-        Action<ThemedTrack, Transform> landmark
+        Action<LaidMap> landmark
     ) =>
         PointToPoint.Map(
             name,
             remembered,
             theme,
             lay,
-            landmark,
-            (StartAt, RunOff, false),
-            (parent, map) => TrackDressing.Coins(parent, map.Track, StartAt, RunOff)
+            new MapEnds(StartAt, RunOff),
+            laid =>
+            {
+                landmark(laid);
+                TrackDressing.Coins(laid);
+            }
         );
 }

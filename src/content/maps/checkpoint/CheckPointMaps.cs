@@ -1,7 +1,12 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.City;
+using Rampline.Content.Scenery.Landmarks.Dams;
+using Rampline.Content.Scenery.Landmarks.Harbour;
+using Rampline.Content.Scenery.Landmarks.Space;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
-using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.CheckPoint;
 
@@ -15,7 +20,7 @@ public static class CheckPointMaps
 
     public static IReadOnlyList<MapDef> All { get; } =
     [
-        PointToPoint.Map(
+        Run(
             "Lighthouse Point",
             "Lighthouse",
             Themes.Coast,
@@ -27,9 +32,9 @@ public static class CheckPointMaps
                     .Straight(260f)
                     .Turn(280f, 90f, bank: 8f)
                     .Straight(530f),
-            laid => Dress(laid, Lighthouse.Mesh(), 520f, -70f)
+            laid => laid.Landmark(Lighthouse.Mesh(), 520f, -70f)
         ),
-        PointToPoint.Map(
+        Run(
             "Falls Road",
             "Waterfall",
             Themes.Forest,
@@ -44,9 +49,9 @@ public static class CheckPointMaps
                     .Straight(260f)
                     .Turn(160f, 50f, bank: 5f)
                     .Straight(330f),
-            laid => Dress(laid, Waterfall.Mesh(), 760f, 95f)
+            laid => laid.Landmark(Waterfall.Mesh(), 760f, 95f)
         ),
-        PointToPoint.Map(
+        Run(
             "Rocket Range",
             "Rocket on its pad",
             Themes.Canyon,
@@ -62,9 +67,9 @@ public static class CheckPointMaps
                     .Straight(200f)
                     .Turn(130f, -100f, bank: 8f)
                     .Straight(360f),
-            laid => Dress(laid, Rocket.Mesh(), 640f, 90f)
+            laid => laid.Landmark(Rocket.Mesh(), 640f, 90f)
         ),
-        PointToPoint.Map(
+        Run(
             "Cable Car Pass",
             "Cable car",
             Themes.Alpine,
@@ -82,9 +87,9 @@ public static class CheckPointMaps
                     .Straight(150f)
                     .Turn(140f, 120f, bank: 8f)
                     .Straight(200f),
-            laid => Dress(laid, CableCar.Mesh(), 900f, -160f, yaw: 90f)
+            laid => laid.Landmark(CableCar.Mesh(), 900f, -160f, 90f)
         ),
-        PointToPoint.Map(
+        Run(
             "Crane Docks",
             "Harbour crane",
             Themes.HarbourDusk,
@@ -104,9 +109,9 @@ public static class CheckPointMaps
                     .Straight(160f)
                     .Turn(110f, 80f, bank: 8f)
                     .Straight(160f),
-            laid => Dress(laid, HarbourCrane.Mesh(), 600f, -100f)
+            laid => laid.Landmark(HarbourCrane.Mesh(), 600f, -100f)
         ),
-        PointToPoint.Map(
+        Run(
             "Billboard Run",
             "Neon billboard tower",
             Themes.NeonNight,
@@ -128,14 +133,16 @@ public static class CheckPointMaps
                     .Straight(120f)
                     .Turn(120f, -100f, bank: 8f)
                     .Straight(160f),
-            laid => Dress(laid, BillboardTower.Mesh(), 560f, 70f)
+            laid => laid.Landmark(BillboardTower.Mesh(), 560f, 70f)
         ),
     ];
 
-    /// <summary>The gates, then the landmark <paramref name="across"/> metres beside the road <paramref name="metres"/> along it.</summary>
-    private static void Dress(LaidMap laid, Mesh landmark, float metres, float across, float yaw = 0f)
-    {
-        laid.Gates(GateSpacing);
-        laid.Landmark(landmark, metres, across, yaw);
-    }
+    /// <summary>A map with its landmark where <paramref name="landmark"/> puts it and a gate every <see cref="GateSpacing"/> metres.</summary>
+    private static MapDef Run(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Func<LaidMap, SceneObject> landmark
+    ) => LandmarkRoad.Map(name, remembered, theme, lay, landmark, laid => laid.Gates(GateSpacing));
 }

@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
-using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
@@ -37,15 +36,18 @@ public static class RacingMaps
         string remembered,
         SceneryTheme theme,
         Func<ThemedTrack, ThemedTrack> lay,
-        Action<ThemedTrack, Transform> landmark
+        Action<LaidMap> landmark
     ) =>
         PointToPoint.Map(
             name,
             remembered,
             theme,
             lay,
-            landmark,
-            (GridFront, RunOff, true),
-            (parent, map) => TrackDressing.Race(parent, map)
+            new MapEnds(GridFront, RunOff, Grid: true),
+            laid =>
+            {
+                landmark(laid);
+                TrackDressing.Race(laid);
+            }
         );
 }

@@ -1,5 +1,7 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery.Landmarks.Fairground;
+using Rampline.Content.Scenery.Landmarks.Rocks;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Versus;
@@ -23,10 +25,7 @@ public static partial class VersusCourses
                     .Straight(300f)
                     .Turn(240f, -50f, bank: 5f)
                     .Straight(400f),
-            FerrisWheel.Mesh(),
-            760f,
-            -90f,
-            90f,
+            laid => FerrisWheel.Build(laid.Theme, laid.Parent, laid.Track, 760f, -90f),
             hard: false
         );
         yield return Course(
@@ -45,10 +44,7 @@ public static partial class VersusCourses
                     .Straight(300f)
                     .Turn(200f, 40f, bank: 4f)
                     .Straight(300f),
-            Windmill.Mesh(),
-            640f,
-            -80f,
-            0f,
+            laid => laid.Landmark(Windmill.Mesh(), 640f, -80f),
             hard: false
         );
         yield return Course(
@@ -67,10 +63,7 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(200f, -50f, bank: 5f)
                     .Straight(320f),
-            StoneArch.Mesh(),
-            1000f,
-            110f,
-            0f,
+            laid => laid.Landmark(SandstoneArch.Mesh(), 1000f, 110f),
             hard: false
         );
         yield return Course(
@@ -89,10 +82,7 @@ public static partial class VersusCourses
                     .Straight(260f)
                     .Turn(200f, 60f, bank: 6f)
                     .Straight(300f),
-            SkiJump.Mesh(),
-            560f,
-            120f,
-            90f,
+            laid => laid.Landmark(SkiJump.Mesh(), 560f, 120f, 90f),
             hard: false
         );
         yield return Course(
@@ -112,10 +102,7 @@ public static partial class VersusCourses
                     .Straight(220f)
                     .Turn(160f, -50f, bank: 5f)
                     .Straight(300f),
-            ClockTower.Mesh(),
-            820f,
-            60f,
-            0f,
+            laid => laid.Landmark(ClockTower.Mesh(), 820f, 60f),
             hard: false
         );
         yield return Course(
@@ -137,10 +124,7 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(180f, -70f, bank: 6f)
                     .Straight(260f),
-            RingMast.Mesh(),
-            1100f,
-            70f,
-            0f,
+            laid => laid.Landmark(RingMast.Mesh(), 1100f, 70f),
             hard: false
         );
     }

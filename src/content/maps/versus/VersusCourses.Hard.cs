@@ -1,5 +1,10 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery.Landmarks.Castles;
+using Rampline.Content.Scenery.Landmarks.City;
+using Rampline.Content.Scenery.Landmarks.Dams;
+using Rampline.Content.Scenery.Landmarks.Harbour;
+using Rampline.Content.Scenery.Landmarks.Space;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Versus;
@@ -28,10 +33,7 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(150f, -70f, bank: 6f)
                     .Straight(280f),
-            Castle.Mesh(),
-            700f,
-            -130f,
-            180f,
+            laid => laid.Landmark(Castle.Mesh(), 700f, -130f, 180f),
             hard: true
         );
         yield return Course(
@@ -55,10 +57,7 @@ public static partial class VersusCourses
                     .Straight(260f)
                     .Turn(150f, -80f, bank: 8f)
                     .Straight(240f),
-            LookoutTower.Mesh(),
-            900f,
-            60f,
-            0f,
+            laid => laid.Landmark(LookoutTower.Mesh(), 900f, 60f),
             hard: true
         );
         yield return Course(
@@ -81,10 +80,7 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(130f, 80f, bank: 8f)
                     .Straight(260f),
-            Observatory.Mesh(),
-            560f,
-            -110f,
-            0f,
+            laid => Observatory.Build(laid.Theme, laid.Parent, laid.Track, 560f, -110f),
             hard: true
         );
         yield return Course(
@@ -107,10 +103,7 @@ public static partial class VersusCourses
                     .Straight(160f)
                     .Turn(140f, 100f, bank: 8f)
                     .Straight(240f),
-            Dam.Mesh(),
-            1000f,
-            -140f,
-            180f,
+            laid => laid.Landmark(Dam.Mesh(), 1000f, -140f, 180f),
             hard: true
         );
         yield return Course(
@@ -134,10 +127,7 @@ public static partial class VersusCourses
                     .Turn(110f, -60f, bank: 6f)
                     .Turn(110f, 60f, bank: 6f)
                     .Straight(260f),
-            Liner.Mesh(),
-            300f,
-            -95f,
-            0f,
+            laid => laid.Landmark(Liner.Mesh(), 300f, -95f),
             hard: true
         );
         yield return Course(
@@ -166,10 +156,7 @@ public static partial class VersusCourses
                     .Straight(160f)
                     .Turn(120f, -70f, bank: 6f)
                     .Straight(240f),
-            LightPyramid.Mesh(),
-            1150f,
-            110f,
-            0f,
+            laid => laid.Landmark(LightPyramid.Mesh(), 1150f, 110f),
             hard: true
         );
     }

@@ -1,8 +1,7 @@
-using Rampline.Content.Maps.CheckPoint;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Themes;
-using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.Versus;
 
@@ -19,17 +18,7 @@ public static partial class VersusCourses
         string landmark,
         SceneryTheme theme,
         Func<ThemedTrack, ThemedTrack> lay,
-        Mesh mesh,
-        float metres,
-        float across,
-        float yaw,
+        Func<LaidMap, SceneObject> sight,
         bool hard
-    ) =>
-        PointToPoint.Map(
-            name,
-            landmark,
-            theme,
-            lay,
-            laid => VersusDressing.Dress(laid, mesh, metres, across, yaw, hard)
-        );
+    ) => LandmarkRoad.Map(name, landmark, theme, lay, sight, laid => VersusDressing.Props(laid, hard));
 }
