@@ -19,27 +19,8 @@ public static class AgainstTimeMaps
         RunOff = 140f;
 
     /// <summary>
-    /// A sprint: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends with the
-    /// finish gantry <see cref="RunOff"/> metres before its end, rows of coins along it, and its landmark set out
-    /// by <paramref name="landmark"/>.
+    /// A sprint: its road closed at both ends with the finish arch <see cref="RunOff"/> metres before its end, its
+    /// landmark, then rows of coins along it.
     /// </summary>
-    internal static MapDef Sprint(
-        string name,
-        string remembered,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Action<LaidMap> landmark
-    ) =>
-        PointToPoint.Map(
-            name,
-            remembered,
-            theme,
-            lay,
-            new MapEnds(StartAt, RunOff),
-            laid =>
-            {
-                landmark(laid);
-                TrackDressing.Coins(laid);
-            }
-        );
+    internal static MapKind Sprint { get; } = new(new MapEnds(StartAt, RunOff), TrackDressing.Coins);
 }

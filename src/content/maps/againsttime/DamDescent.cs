@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class DamDescent
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Dam Descent",
             "Dam",
             Themes.Alpine,

@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class HarbourWheel
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Harbour Wheel",
             "Ferris wheel",
             Themes.HarbourDusk,

@@ -11,7 +11,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class LighthousePoint
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Lighthouse Point",
             "Lighthouse",
             Themes.Coast,

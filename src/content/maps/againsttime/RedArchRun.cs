@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class RedArchRun
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Red Arch Run",
             "Stone arch",
             Themes.Canyon,

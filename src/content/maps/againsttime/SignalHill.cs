@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class SignalHill
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Signal Hill",
             "Radio mast",
             Themes.NeonNight,

@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class TimberLookout
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Timber Lookout",
             "Lookout tower",
             Themes.Forest,

@@ -18,9 +18,12 @@ public static class CheckPointMaps
 {
     public const float GateSpacing = 200f;
 
+    /// <summary>A gate every <see cref="GateSpacing"/> metres on every map.</summary>
+    private static MapKind Run { get; } = LandmarkRoad.Kind(laid => laid.Gates(GateSpacing));
+
     public static IReadOnlyList<MapDef> All { get; } =
     [
-        Run(
+        Run.Map(
             "Lighthouse Point",
             "Lighthouse",
             Themes.Coast,
@@ -34,7 +37,7 @@ public static class CheckPointMaps
                     .Straight(530f),
             laid => laid.Landmark(Lighthouse.Mesh(), 520f, -70f)
         ),
-        Run(
+        Run.Map(
             "Falls Road",
             "Waterfall",
             Themes.Forest,
@@ -51,7 +54,7 @@ public static class CheckPointMaps
                     .Straight(330f),
             laid => laid.Landmark(Waterfall.Mesh(), 760f, 95f)
         ),
-        Run(
+        Run.Map(
             "Rocket Range",
             "Rocket on its pad",
             Themes.Canyon,
@@ -69,7 +72,7 @@ public static class CheckPointMaps
                     .Straight(360f),
             laid => laid.Landmark(Rocket.Mesh(), 640f, 90f)
         ),
-        Run(
+        Run.Map(
             "Cable Car Pass",
             "Cable car",
             Themes.Alpine,
@@ -89,7 +92,7 @@ public static class CheckPointMaps
                     .Straight(200f),
             laid => laid.Landmark(CableCar.Mesh(), 900f, -160f, 90f)
         ),
-        Run(
+        Run.Map(
             "Crane Docks",
             "Harbour crane",
             Themes.HarbourDusk,
@@ -111,7 +114,7 @@ public static class CheckPointMaps
                     .Straight(160f),
             laid => laid.Landmark(HarbourCrane.Mesh(), 600f, -100f)
         ),
-        Run(
+        Run.Map(
             "Billboard Run",
             "Neon billboard tower",
             Themes.NeonNight,
@@ -136,13 +139,4 @@ public static class CheckPointMaps
             laid => laid.Landmark(BillboardTower.Mesh(), 560f, 70f)
         ),
     ];
-
-    /// <summary>A map with its landmark where <paramref name="landmark"/> puts it and a gate every <see cref="GateSpacing"/> metres.</summary>
-    private static MapDef Run(
-        string name,
-        string remembered,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Func<LaidMap, SceneObject> landmark
-    ) => LandmarkRoad.Map(name, remembered, theme, lay, landmark, laid => laid.Gates(GateSpacing));
 }

@@ -31,11 +31,11 @@ internal static class IceSpireRun
                     .Straight(140f) // 1514–1654
                     .Jump(40f, 36f, 12f) // lip 1694, landing 1730–1770
                     .Straight(218f), // 1770–1988, the finish at 1898
-            (at, parent, theme) =>
+            at =>
             {
                 at.Lights(486f, 686f);
-                TrackPropKit.Key(parent, at.At(1400f, -5f, 1.2f));
-                IceSpire.Build(parent, at.AheadOnGround(100f, 520f, -90f), 0f, theme);
+                TrackPropKit.Key(at.Parent, at.At(1400f, -5f, 1.2f));
+                IceSpire.Build(at.Parent, at.AheadOnGround(100f, 520f, -90f), 0f, at.Theme);
             }
         );
 }

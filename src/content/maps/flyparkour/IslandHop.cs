@@ -29,10 +29,10 @@ internal static class IslandHop
                     .Straight(140f) // 1412–1552
                     .Jump(40f, 36f, 12f) // lip 1592, landing 1628–1668
                     .Straight(320f), // 1668–1988, the finish at 1898
-            (at, parent, theme) =>
+            at =>
             {
-                TrackPropKit.Key(parent, at.At(1100f, -6f, 1.2f));
-                FloatingIslands.Build(parent, at.Ahead(100f, 380f, 170f, 30f), at.Heading(100f), theme);
+                TrackPropKit.Key(at.Parent, at.At(1100f, -6f, 1.2f));
+                FloatingIslands.Build(at.Parent, at.Ahead(100f, 380f, 170f, 30f), at.Heading(100f), at.Theme);
             }
         );
 }

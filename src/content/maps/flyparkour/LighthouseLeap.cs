@@ -31,11 +31,11 @@ internal static class LighthouseLeap
                     .Straight(80f) // 1452–1532
                     .Jump(44f, 46f, 15f) // lip 1576, landing 1622–1666
                     .Straight(512f), // 1666–2178, the finish at 2088
-            (at, parent, theme) =>
+            at =>
             {
                 at.Lights(1680f, 1998f);
-                TrackPropKit.Key(parent, at.At(1130f, 0f, 1.2f));
-                SkyLighthouse.Build(parent, at.Ahead(100f, 430f, -90f, -20f), 0f, theme);
+                TrackPropKit.Key(at.Parent, at.At(1130f, 0f, 1.2f));
+                SkyLighthouse.Build(at.Parent, at.Ahead(100f, 430f, -90f, -20f), 0f, at.Theme);
             }
         );
 }

@@ -34,13 +34,13 @@ internal static class SaucerCity
                     .Straight(60f) // 1464–1524
                     .Jump(44f, 44f, 15f) // lip 1568, landing 1612–1656
                     .Straight(712f), // 1656–2368, the finish at 2278
-            (at, parent, theme) =>
+            at =>
             {
-                HazardKit.MeteorShower(parent);
+                HazardKit.MeteorShower(at.Parent);
                 at.Lights(1656f, 2188f);
                 // The trophy stands on the kerb beside the run-in, clear of the line a car takes to the finish.
-                TrackPropKit.Trophy(parent, at.Turned(2210f, -(RoadSizes.Half + 1.2f), 90f));
-                HoverSaucer.Build(parent, at.Ahead(100f, 460f, -100f, 60f), 0f, theme);
+                TrackPropKit.Trophy(at.Parent, at.Turned(2210f, -(RoadSizes.Half + 1.2f), 90f));
+                HoverSaucer.Build(at.Parent, at.Ahead(100f, 460f, -100f, 60f), 0f, at.Theme);
             }
         );
 }

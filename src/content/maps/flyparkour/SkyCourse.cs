@@ -19,32 +19,30 @@ internal static class SkyCourse
     /// <summary>Metres before a take-off ramp where its boost pad lies.</summary>
     private const float PadBefore = 20f;
 
+    private static MapKind Kind { get; } = new(Course.Kind.Ends with { Embankment = false });
+
     /// <summary>
     /// A sky course: its road lifted to <see cref="Height"/> and laid by <paramref name="lay"/>, every piece of it
     /// swapped for the sky deck, closed as every course is (the end walls on the deck, no embankment under them);
     /// then a boost pad on the platform before each take-off, coins strung along each flight over the gap, and
-    /// the map's own <paramref name="dress"/>.
+    /// the map's own <paramref name="place"/>.
     /// </summary>
     public static MapDef Map(
         string name,
         string remembered,
         SceneryTheme theme,
         Func<ThemedTrack, ThemedTrack> lay,
-        Action<Spots, Transform, SceneryTheme> dress
+        Action<LaidMap> place
     ) =>
-        Course.Map(
+        Kind.Map(
             name,
             remembered,
             theme,
             road => OnDeck(lay(Lift(road))),
-            (at, parent, t) =>
+            at =>
             {
-                Flights(at, parent);
-                dress(at, parent, t);
-            },
-            Course.Ends with
-            {
-                Embankment = false,
+                Flights(at);
+                place(at);
             }
         );
 
@@ -63,8 +61,9 @@ internal static class SkyCourse
         return themed;
     }
 
-    private static void Flights(Spots at, Transform parent)
+    private static void Flights(LaidMap at)
     {
+        var parent = at.Parent;
         var curves = at.Track.Curves;
         var start = 0f;
         for (var i = 0; i < curves.Count; i++)

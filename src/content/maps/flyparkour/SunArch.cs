@@ -29,10 +29,10 @@ internal static class SunArch
                     .Straight(150f) // 1384–1534
                     .Jump(40f, 36f, 13f) // lip 1574, landing 1610–1650
                     .Straight(338f), // 1650–1988, the finish at 1898
-            (at, parent, theme) =>
+            at =>
             {
-                TrackPropKit.Key(parent, at.At(1250f, 5f, 1.2f));
-                SkyArch.Build(parent, at.AheadOnGround(150f, 460f, -190f), at.Heading(150f), theme);
+                TrackPropKit.Key(at.Parent, at.At(1250f, 5f, 1.2f));
+                SkyArch.Build(at.Parent, at.AheadOnGround(150f, 460f, -190f), at.Heading(150f), at.Theme);
             }
         );
 }

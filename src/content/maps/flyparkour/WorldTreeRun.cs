@@ -31,11 +31,11 @@ internal static class WorldTreeRun
                     .Straight(80f) // 1534–1614
                     .Jump(44f, 40f, 14f) // lip 1658, landing 1698–1742
                     .Straight(456f), // 1742–2198, the finish at 2108
-            (at, parent, theme) =>
+            at =>
             {
-                TrackPropKit.Key(parent, at.At(1200f, 6f, 1.2f));
-                TrackPropKit.Vents(parent, at.At(600f, 17f, -6f));
-                WorldTree.Build(parent, at.AheadOnGround(150f, 460f, 100f), 0f, theme);
+                TrackPropKit.Key(at.Parent, at.At(1200f, 6f, 1.2f));
+                TrackPropKit.Vents(at.Parent, at.At(600f, 17f, -6f));
+                WorldTree.Build(at.Parent, at.AheadOnGround(150f, 460f, 100f), 0f, at.Theme);
             }
         );
 }

@@ -9,7 +9,7 @@ using Rampline.Engine.Ui.Painting;
 namespace Rampline.Content.Maps.Plan;
 
 /// <summary>
-/// The finish gantry over the road: two pylons in the theme's colour beyond the barriers, a beam with the
+/// The finish arch over every map's road: two pylons in the theme's colour beyond the barriers, a beam with the
 /// chequered "FINISH" banner on both faces, and a row of lamps under it; high and bright enough to be read from
 /// the far end of the last straight.
 /// </summary>
@@ -25,7 +25,7 @@ public static class FinishArch
     {
         var m = ThemeMaterials.For(theme);
         var p = theme.Palette;
-        var root = new SceneObject("Finish gantry", parent);
+        var root = new SceneObject("Finish arch", parent);
         root.Transform.SetPositionAndRotation(at.Position, at.Rotation);
 
         var frame = new MeshBuilder { Color = p.Accent };
@@ -69,7 +69,7 @@ public static class FinishArch
         return root;
     }
 
-    /// <summary>The gantry's pose: the finish line's, upright whatever the road's bank.</summary>
+    /// <summary>The arch's pose: the finish line's, upright whatever the road's bank.</summary>
     public static TrackPose Upright(TrackPose at)
     {
         var heading = Vectors.ToEuler(at.Rotation).Y;

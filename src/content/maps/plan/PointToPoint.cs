@@ -1,6 +1,5 @@
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Roads;
-using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.Plan;
@@ -47,27 +46,4 @@ public static class PointToPoint
             Grid = along.Grid,
         };
     }
-
-    /// <summary>
-    /// A map whose road is laid in <paramref name="theme"/> by <paramref name="lay"/> and finished as
-    /// <see cref="Finish"/> does, then dressed by <paramref name="dress"/> with its landmark, hazards and props.
-    /// </summary>
-    public static MapDef Map(
-        string name,
-        string remembered,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        MapEnds ends,
-        Action<LaidMap> dress
-    ) =>
-        new(
-            name,
-            remembered,
-            parent =>
-            {
-                var map = Finish(lay(ThemedTrack.Begin(theme, "Track", parent)), parent, ends);
-                dress(new LaidMap(parent, map, theme, ends));
-                return map;
-            }
-        );
 }

@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class CastleWood
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Castle Wood",
             "Castle keep",
             Themes.Forest,

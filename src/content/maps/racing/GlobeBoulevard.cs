@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class GlobeBoulevard
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Globe Boulevard",
             "Neon globe",
             Themes.NeonNight,

@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class LaunchPadCanyon
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Launch Pad Canyon",
             "Launch tower",
             Themes.Canyon,

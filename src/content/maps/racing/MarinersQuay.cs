@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class MarinersQuay
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Mariner's Quay",
             "Mariner statue",
             Themes.HarbourDusk,

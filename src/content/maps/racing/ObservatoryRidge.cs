@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class ObservatoryRidge
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Observatory Ridge",
             "Observatory",
             Themes.Alpine,

@@ -27,27 +27,9 @@ public static class RacingMaps
     ];
 
     /// <summary>
-    /// A race: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends, the grid
-    /// of eight behind the start, the finish gantry and trophy <see cref="RunOff"/> metres before its end, road
-    /// lights and vents along it, and its landmark set out by <paramref name="landmark"/>.
+    /// A race: its road closed at both ends, the grid of eight behind the start, the finish arch and trophy
+    /// <see cref="RunOff"/> metres before its end, its landmark, then road lights and vents along it.
     /// </summary>
-    internal static MapDef Race(
-        string name,
-        string remembered,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Action<LaidMap> landmark
-    ) =>
-        PointToPoint.Map(
-            name,
-            remembered,
-            theme,
-            lay,
-            new MapEnds(GridFront, RunOff, Grid: true),
-            laid =>
-            {
-                landmark(laid);
-                TrackDressing.Race(laid);
-            }
-        );
+    internal static MapKind Race { get; } =
+        new(new MapEnds(GridFront, RunOff, Grid: true), laid => TrackDressing.Race(laid));
 }

@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class WindwardCoast
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Windward Coast",
             "Wind farm",
             Themes.Coast,

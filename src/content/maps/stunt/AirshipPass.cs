@@ -15,7 +15,7 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class AirshipPass
 {
     public static MapDef Map =>
-        Course.Map(
+        Course.Kind.Map(
             "Airship Pass",
             CrashedAirship.Name,
             Themes.Alpine,
@@ -33,18 +33,18 @@ internal static class AirshipPass
                     .Straight(140f) // 1496–1636
                     .Turn(160f, 40f, bank: 10f) // 1636–1796
                     .Straight(190f), // 1796–1986, the finish at 1896
-            (at, parent, theme) =>
+            at =>
             {
                 // The pendulum swings across the straight before the first ramp, in time with the run-up.
-                HazardKit.Pendulum(parent, at.At(540f));
-                HazardKit.HandHammer(parent, at.Edge(1000f, -1));
-                TrackPropKit.Sledgehammer(parent, at.At(760f, -8f));
-                HazardKit.AirStrike(parent, 0);
-                TrackPropKit.Ball(parent, at.At(1320f, 10f, 1.5f));
-                TrackPropKit.Key(parent, at.At(1200f, 0f, 1.2f));
+                HazardKit.Pendulum(at.Parent, at.At(540f));
+                HazardKit.HandHammer(at.Parent, at.Edge(1000f, -1));
+                TrackPropKit.Sledgehammer(at.Parent, at.At(760f, -8f));
+                HazardKit.AirStrike(at.Parent, 0);
+                TrackPropKit.Ball(at.Parent, at.At(1320f, 10f, 1.5f));
+                TrackPropKit.Key(at.Parent, at.At(1200f, 0f, 1.2f));
                 at.Coins(720f, 5);
                 at.Coins(1510f, 6);
-                CrashedAirship.Build(parent, at.AheadOnGround(120f, 360f, -70f), at.Heading(120f) + 60f, theme);
+                CrashedAirship.Build(at.Parent, at.AheadOnGround(120f, 360f, -70f), at.Heading(120f) + 60f, at.Theme);
             }
         );
 }

@@ -15,7 +15,7 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class LoopBay
 {
     public static MapDef Map =>
-        Course.Map(
+        Course.Kind.Map(
             "Loop Bay",
             GiantLoop.Name,
             Themes.Coast,
@@ -31,20 +31,20 @@ internal static class LoopBay
                     .Straight(150f) // 1310–1460
                     .Turn(180f, 60f, bank: 12f) // 1460–1640
                     .Straight(440f), // 1640–2080, the finish at 1990
-            (at, parent, theme) =>
+            at =>
             {
                 // The saw spins just inside the left barrier where the first bend opens out.
-                HazardKit.Saw(parent, at.Edge(430f, -1));
+                HazardKit.Saw(at.Parent, at.Edge(430f, -1));
                 // Gas bottles stand against the barriers: only a car that runs wide meets one.
-                HazardKit.GasBottle(parent, at.Edge(780f, -1));
-                HazardKit.GasBottle(parent, at.Edge(810f, 1));
-                HazardKit.GasBottle(parent, at.Edge(1400f, -1));
-                TrackPropKit.Clutter(parent, at.Edge(300f, 1));
-                TrackPropKit.Clutter(parent, at.Edge(1120f, -1));
+                HazardKit.GasBottle(at.Parent, at.Edge(780f, -1));
+                HazardKit.GasBottle(at.Parent, at.Edge(810f, 1));
+                HazardKit.GasBottle(at.Parent, at.Edge(1400f, -1));
+                TrackPropKit.Clutter(at.Parent, at.Edge(300f, 1));
+                TrackPropKit.Clutter(at.Parent, at.Edge(1120f, -1));
                 at.Coins(730f, 6);
                 at.Coins(1330f, 6);
                 at.Lights(1650f, 1900f);
-                GiantLoop.Build(parent, at.AheadOnGround(150f, 330f, -45f), at.Heading(150f), theme);
+                GiantLoop.Build(at.Parent, at.AheadOnGround(150f, 330f, -45f), at.Heading(150f), at.Theme);
             }
         );
 }

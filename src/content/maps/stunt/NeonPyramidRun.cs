@@ -15,7 +15,7 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class NeonPyramidRun
 {
     public static MapDef Map =>
-        Course.Map(
+        Course.Kind.Map(
             "Neon Pyramid",
             NeonPyramid.Name,
             Themes.NeonNight,
@@ -35,21 +35,21 @@ internal static class NeonPyramidRun
                     .Straight(40f) // 1614–1654
                     .Jump(44f, 30f, 12f) // lip 1698, landing 1728–1772
                     .Straight(216f), // 1772–1988, the finish at 1898
-            (at, parent, theme) =>
+            at =>
             {
-                HazardKit.Hammer(parent, at.At(400f));
-                HazardKit.Pendulum(parent, at.At(970f));
-                HazardKit.Needle(parent, at.At(680f, -8.5f));
-                HazardKit.StagedExplosion(parent, at.At(1150f), 24f);
-                HazardKit.MeteorShower(parent);
+                HazardKit.Hammer(at.Parent, at.At(400f));
+                HazardKit.Pendulum(at.Parent, at.At(970f));
+                HazardKit.Needle(at.Parent, at.At(680f, -8.5f));
+                HazardKit.StagedExplosion(at.Parent, at.At(1150f), 24f);
+                HazardKit.MeteorShower(at.Parent);
                 // The pad on the last ramp pushes along the road, a boost into the final jump.
-                HazardKit.ForcePad(parent, at.Boost(1665f), 12f);
-                TrackPropKit.Sledgehammer(parent, at.At(1630f, 8f));
-                TrackPropKit.Trophy(parent, at.At(1830f, 18f));
+                HazardKit.ForcePad(at.Parent, at.Boost(1665f), 12f);
+                TrackPropKit.Sledgehammer(at.Parent, at.At(1630f, 8f));
+                TrackPropKit.Trophy(at.Parent, at.At(1830f, 18f));
                 at.Lights(1164f, 1264f, 20f);
                 at.Coins(386f, 5);
                 at.Coins(1136f, 3);
-                NeonPyramid.Build(parent, at.AheadOnGround(150f, 520f, -140f), at.Heading(150f) + 45f, theme);
+                NeonPyramid.Build(at.Parent, at.AheadOnGround(150f, 520f, -140f), at.Heading(150f) + 45f, at.Theme);
             }
         );
 }

@@ -15,7 +15,7 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class ShipwreckDocks
 {
     public static MapDef Map =>
-        Course.Map(
+        Course.Kind.Map(
             "Shipwreck Docks",
             StrandedShip.Name,
             Themes.HarbourDusk,
@@ -33,19 +33,19 @@ internal static class ShipwreckDocks
                     .Straight(30f) // 1458–1488
                     .Turn(200f, -60f, bank: 12f) // 1488–1688
                     .Straight(300f), // 1688–1988, the finish at 1898
-            (at, parent, theme) =>
+            at =>
             {
-                HazardKit.Cannon(parent, at.Edge(950f, 1, 0.5f));
-                HazardKit.GasBottle(parent, at.Edge(700f, 1));
-                HazardKit.GasBottle(parent, at.Edge(1490f, -1));
-                HazardKit.Saw(parent, at.Edge(1300f, -1));
-                HazardKit.AirStrike(parent, 1);
-                TrackPropKit.Vents(parent, at.At(340f, 20f));
-                TrackPropKit.Cutter(parent, at.At(1130f, -19f));
+                HazardKit.Cannon(at.Parent, at.Edge(950f, 1, 0.5f));
+                HazardKit.GasBottle(at.Parent, at.Edge(700f, 1));
+                HazardKit.GasBottle(at.Parent, at.Edge(1490f, -1));
+                HazardKit.Saw(at.Parent, at.Edge(1300f, -1));
+                HazardKit.AirStrike(at.Parent, 1);
+                TrackPropKit.Vents(at.Parent, at.At(340f, 20f));
+                TrackPropKit.Cutter(at.Parent, at.At(1130f, -19f));
                 at.Lights(762f, 922f, 20f);
                 at.Coins(664f, 5);
                 at.Coins(1462f, 5);
-                StrandedShip.Build(parent, at.AheadOnGround(100f, 420f, 90f), at.Heading(100f) + 70f, theme);
+                StrandedShip.Build(at.Parent, at.AheadOnGround(100f, 420f, 90f), at.Heading(100f) + 70f, at.Theme);
             }
         );
 }

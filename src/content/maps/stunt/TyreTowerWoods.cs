@@ -15,7 +15,7 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class TyreTowerWoods
 {
     public static MapDef Map =>
-        Course.Map(
+        Course.Kind.Map(
             "Tyre Tower Woods",
             TyreTower.Name,
             Themes.Forest,
@@ -33,20 +33,20 @@ internal static class TyreTowerWoods
                     .Straight(60f) // 1494–1554
                     .Jump(40f, 32f, 12f) // lip 1594, landing 1626–1666
                     .Straight(320f), // 1666–1986, the finish at 1896
-            (at, parent, theme) =>
+            at =>
             {
                 // The hammer's gantry spans the straight between the bends; it falls in a steady beat.
-                HazardKit.Hammer(parent, at.At(740f));
+                HazardKit.Hammer(at.Parent, at.At(740f));
                 // The blasts go off behind a car that sets them off at speed.
-                HazardKit.StagedExplosion(parent, at.At(1000f), 24f);
-                TrackPropKit.RisingSpikes(parent, at.Edge(430f, 1));
-                TrackPropKit.RisingSpikes(parent, at.Edge(1510f, -1));
-                TrackPropKit.Clutter(parent, at.Edge(1200f, -1));
-                TrackPropKit.Clutter(parent, at.Edge(1220f, 1));
+                HazardKit.StagedExplosion(at.Parent, at.At(1000f), 24f);
+                TrackPropKit.RisingSpikes(at.Parent, at.Edge(430f, 1));
+                TrackPropKit.RisingSpikes(at.Parent, at.Edge(1510f, -1));
+                TrackPropKit.Clutter(at.Parent, at.Edge(1200f, -1));
+                TrackPropKit.Clutter(at.Parent, at.Edge(1220f, 1));
                 at.Coins(400f, 5);
                 at.Coins(1180f, 5);
-                TrackPropKit.Key(parent, at.At(1720f, 0f, 1.2f));
-                TyreTower.Build(parent, at.AheadOnGround(300f, 330f, -60f), 0f, theme);
+                TrackPropKit.Key(at.Parent, at.At(1720f, 0f, 1.2f));
+                TyreTower.Build(at.Parent, at.AheadOnGround(300f, 330f, -60f), 0f, at.Theme);
             }
         );
 }

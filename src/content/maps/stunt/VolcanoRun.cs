@@ -14,7 +14,7 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class VolcanoRun
 {
     public static MapDef Map =>
-        Course.Map(
+        Course.Kind.Map(
             "Volcano Run",
             Volcano.Name,
             Themes.Canyon,
@@ -30,20 +30,20 @@ internal static class VolcanoRun
                     .Straight(140f) // 1278–1418
                     .Turn(200f, -70f, bank: 14f) // 1418–1618
                     .Straight(370f), // 1618–1988, the finish at 1898
-            (at, parent, theme) =>
+            at =>
             {
                 // Cannons at the edges fire across the road, one from each side, on the straights.
-                HazardKit.Cannon(parent, at.Edge(700f, 1, 0.5f));
-                HazardKit.Cannon(parent, at.Edge(1350f, -1, 0.5f));
+                HazardKit.Cannon(at.Parent, at.Edge(700f, 1, 0.5f));
+                HazardKit.Cannon(at.Parent, at.Edge(1350f, -1, 0.5f));
                 // Spikes stab out of the right-hand lane only; the middle of the road stays clear.
-                HazardKit.Needle(parent, at.At(465f, 8.5f));
-                HazardKit.MeteorShower(parent);
-                TrackPropKit.Vents(parent, at.At(300f, -19f));
-                TrackPropKit.Cutter(parent, at.At(1100f, 18f));
-                TrackPropKit.Siren(parent, at.At(700f, 16f, 1f));
+                HazardKit.Needle(at.Parent, at.At(465f, 8.5f));
+                HazardKit.MeteorShower(at.Parent);
+                TrackPropKit.Vents(at.Parent, at.At(300f, -19f));
+                TrackPropKit.Cutter(at.Parent, at.At(1100f, 18f));
+                TrackPropKit.Siren(at.Parent, at.At(700f, 16f, 1f));
                 at.Coins(650f, 6);
                 at.Coins(1300f, 5);
-                Volcano.Build(parent, at.AheadOnGround(640f, 400f, -150f), 0f, theme);
+                Volcano.Build(at.Parent, at.AheadOnGround(640f, 400f, -150f), 0f, at.Theme);
             }
         );
 }

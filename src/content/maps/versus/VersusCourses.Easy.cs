@@ -11,7 +11,7 @@ public static partial class VersusCourses
     /// <summary>Maps 1 to 6: long straights and open bends, one in each theme.</summary>
     private static IEnumerable<MapDef> Easy()
     {
-        yield return Course(
+        yield return Open.Map(
             "Pier Wheel",
             "Big wheel on the pier",
             Themes.Coast,
@@ -25,10 +25,9 @@ public static partial class VersusCourses
                     .Straight(300f)
                     .Turn(240f, -50f, bank: 5f)
                     .Straight(400f),
-            laid => FerrisWheel.Build(laid.Theme, laid.Parent, laid.Track, 760f, -90f),
-            hard: false
+            laid => laid.Landmark(FerrisWheel.Build(laid.Theme, laid.Parent, laid.Track, 760f, -90f))
         );
-        yield return Course(
+        yield return Open.Map(
             "Mill Lane",
             "Windmill",
             Themes.Forest,
@@ -44,10 +43,9 @@ public static partial class VersusCourses
                     .Straight(300f)
                     .Turn(200f, 40f, bank: 4f)
                     .Straight(300f),
-            laid => laid.Landmark(Windmill.Mesh(), 640f, -80f),
-            hard: false
+            laid => laid.Landmark(Windmill.Mesh(), 640f, -80f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Red Arch",
             "Stone arch",
             Themes.Canyon,
@@ -63,10 +61,9 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(200f, -50f, bank: 5f)
                     .Straight(320f),
-            laid => laid.Landmark(SandstoneArch.Mesh(), 1000f, 110f),
-            hard: false
+            laid => laid.Landmark(SandstoneArch.Mesh(), 1000f, 110f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Ski Jump Valley",
             "Ski jump",
             Themes.Alpine,
@@ -82,10 +79,9 @@ public static partial class VersusCourses
                     .Straight(260f)
                     .Turn(200f, 60f, bank: 6f)
                     .Straight(300f),
-            laid => laid.Landmark(SkiJump.Mesh(), 560f, 120f, 90f),
-            hard: false
+            laid => laid.Landmark(SkiJump.Mesh(), 560f, 120f, 90f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Clock Quay",
             "Clock tower",
             Themes.HarbourDusk,
@@ -102,10 +98,9 @@ public static partial class VersusCourses
                     .Straight(220f)
                     .Turn(160f, -50f, bank: 5f)
                     .Straight(300f),
-            laid => laid.Landmark(ClockTower.Mesh(), 820f, 60f),
-            hard: false
+            laid => laid.Landmark(ClockTower.Mesh(), 820f, 60f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Ring Mast",
             "Radio mast with glowing rings",
             Themes.NeonNight,
@@ -124,8 +119,7 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(180f, -70f, bank: 6f)
                     .Straight(260f),
-            laid => laid.Landmark(RingMast.Mesh(), 1100f, 70f),
-            hard: false
+            laid => laid.Landmark(RingMast.Mesh(), 1100f, 70f)
         );
     }
 }

@@ -11,14 +11,11 @@ namespace Rampline.Content.Maps.Versus;
 /// </summary>
 public static partial class VersusCourses
 {
-    public static IReadOnlyList<MapDef> All { get; } = [.. Easy(), .. Hard()];
+    /// <summary>The open roads' kind: sirens at the start and road lights along both barriers.</summary>
+    private static MapKind Open { get; } = LandmarkRoad.Kind(laid => VersusDressing.Props(laid, hard: false));
 
-    private static MapDef Course(
-        string name,
-        string landmark,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Func<LaidMap, SceneObject> sight,
-        bool hard
-    ) => LandmarkRoad.Map(name, landmark, theme, lay, sight, laid => VersusDressing.Props(laid, hard));
+    /// <summary>The harder roads' kind: as the open ones, with turbines, cutters and clutter by the road too.</summary>
+    private static MapKind Twisty { get; } = LandmarkRoad.Kind(laid => VersusDressing.Props(laid, hard: true));
+
+    public static IReadOnlyList<MapDef> All { get; } = [.. Easy(), .. Hard()];
 }

@@ -1,22 +1,15 @@
 using System.Numerics;
-using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery.Roads;
 using Rampline.Content.Scenery.Trackside;
 using Rampline.Engine.Maths;
-using Rampline.Engine.Scenes;
-using Rampline.Game.Track;
 
-namespace Rampline.Content.Maps.Stunt;
+namespace Rampline.Content.Maps.Plan;
 
-/// <summary>Places on a map's road by metres along it, for setting out its hazards, props and landmark.</summary>
-internal readonly struct Spots(Racetrack track, Transform parent)
+/// <summary>Places on a laid map's road by metres along it, for setting out its hazards, props and landmark.</summary>
+public readonly partial record struct LaidMap
 {
-    public Transform Parent => parent;
-
-    public Racetrack Track => track;
-
     /// <summary>On the road <paramref name="metres"/> along it, <paramref name="across"/> to the right, facing along it.</summary>
-    public TrackPose At(float metres, float across = 0f, float up = 0f) => TrackPose.On(track, metres, across, up);
+    public TrackPose At(float metres, float across = 0f, float up = 0f) => TrackPose.On(Track, metres, across, up);
 
     /// <summary>As <see cref="At"/>, turned <paramref name="yaw"/> degrees (positive right) from the road's heading.</summary>
     public TrackPose Turned(float metres, float across, float yaw, float up = 0f)
@@ -75,7 +68,7 @@ internal readonly struct Spots(Racetrack track, Transform parent)
     public void Coins(float from, int count, float across = 0f, float gap = 8f, float up = 1.2f)
     {
         for (var k = 0; k < count; k++)
-            TrackPropKit.Coin(parent, At(from + k * gap, across, up));
+            TrackPropKit.Coin(Parent, At(from + k * gap, across, up));
     }
 
     /// <summary>Road lights on both barriers every <paramref name="gap"/> metres over a stretch.</summary>
@@ -83,6 +76,6 @@ internal readonly struct Spots(Racetrack track, Transform parent)
     {
         for (var m = from; m <= to; m += gap)
             foreach (var side in new[] { -1f, 1f })
-                TrackPropKit.RoadLight(parent, At(m, side * (RoadSizes.Barrier - 0.4f)));
+                TrackPropKit.RoadLight(Parent, At(m, side * (RoadSizes.Barrier - 0.4f)));
     }
 }
