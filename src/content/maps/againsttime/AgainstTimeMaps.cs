@@ -11,16 +11,16 @@ namespace Rampline.Content.Maps.AgainstTime;
 /// </summary>
 public static class AgainstTimeMaps
 {
+    /// <summary>
+    /// A sprint: its road closed at both ends with the finish arch <see cref="RunOff"/> metres before its end, its
+    /// landmark, then rows of coins along it.
+    /// </summary>
+    internal static MapKind Sprint { get; } = new(new MapEnds(StartAt, RunOff), TrackDressing.Coins);
+
     public static IReadOnlyList<MapDef> All { get; } =
     [LighthousePoint.Map, TimberLookout.Map, RedArchRun.Map, DamDescent.Map, HarbourWheel.Map, SignalHill.Map];
 
     /// <summary>Metres along the road to the start, and from the finish line to the road's end.</summary>
     public const float StartAt = 30f,
         RunOff = 140f;
-
-    /// <summary>
-    /// A sprint: its road closed at both ends with the finish arch <see cref="RunOff"/> metres before its end, its
-    /// landmark, then rows of coins along it.
-    /// </summary>
-    internal static MapKind Sprint { get; } = new(new MapEnds(StartAt, RunOff), TrackDressing.Coins);
 }

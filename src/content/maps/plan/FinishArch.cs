@@ -54,7 +54,9 @@ public static class FinishArch
             VertexColors = false,
             Smoothness = 0.2f,
         };
-        LandmarkParts.Part(root.Transform, "Banner", banner, [picture], shadows: false);
+        // The beam's shadow would fall on the print in steps at a low sun; the banner reads the same in any light.
+        var print = LandmarkParts.Part(root.Transform, "Banner", banner, [picture], shadows: false);
+        print.GetComponent<MeshRenderer>()!.ReceiveShadows = false;
 
         var lamps = new MeshBuilder();
         for (var x = -Pylon + 3f; x <= Pylon - 3f; x += 3f)

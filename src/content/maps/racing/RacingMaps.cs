@@ -16,6 +16,13 @@ public static class RacingMaps
     public const float GridFront = 50f,
         RunOff = 200f;
 
+    /// <summary>
+    /// A race: its road closed at both ends, the grid of eight behind the start, the finish arch and trophy
+    /// <see cref="RunOff"/> metres before its end, its landmark, then road lights and vents along it.
+    /// </summary>
+    internal static MapKind Race { get; } =
+        new(new MapEnds(GridFront, RunOff, Grid: true), laid => TrackDressing.Race(laid));
+
     public static IReadOnlyList<MapDef> All { get; } =
     [
         ObservatoryRidge.Map,
@@ -25,11 +32,4 @@ public static class RacingMaps
         MarinersQuay.Map,
         GlobeBoulevard.Map,
     ];
-
-    /// <summary>
-    /// A race: its road closed at both ends, the grid of eight behind the start, the finish arch and trophy
-    /// <see cref="RunOff"/> metres before its end, its landmark, then road lights and vents along it.
-    /// </summary>
-    internal static MapKind Race { get; } =
-        new(new MapEnds(GridFront, RunOff, Grid: true), laid => TrackDressing.Race(laid));
 }
