@@ -23,7 +23,7 @@ internal static class SkyCourse
 
     /// <summary>
     /// A sky course: its road lifted to <see cref="Height"/> and laid by <paramref name="lay"/>, every piece of it
-    /// swapped for the sky deck, closed as every course is (the end walls on the deck, no embankment under them);
+    /// swapped for the sky deck, closed as every course is (no pad under its end walls: the deck has no embankment);
     /// then a boost pad on the platform before each take-off, coins strung along each flight over the gap, and
     /// the map's own <paramref name="place"/>.
     /// </summary>

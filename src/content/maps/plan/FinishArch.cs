@@ -61,13 +61,7 @@ public static class FinishArch
         var lamps = new MeshBuilder();
         for (var x = -Pylon + 3f; x <= Pylon - 3f; x += 3f)
             lamps.Box(new Vector3(x, Clear - 0.15f, 0f), new Vector3(1.2f, 0.3f, 0.5f));
-        LandmarkParts.Part(
-            root.Transform,
-            "Lamps",
-            lamps,
-            [LandmarkParts.Lit("finish lamps", new Color(1f, 0.97f, 0.85f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(root.Transform, "Lamps", lamps, "finish lamps", new Color(1f, 0.97f, 0.85f));
         return root;
     }
 

@@ -34,27 +34,25 @@ public static class RoadEnd
     ];
 
     /// <summary>
-    /// Metres a wall on a road with no embankment (a deck in the air) stands back from the road's end, so that its
-    /// tyres and its solid face stand on the deck rather than out over the drop.
-    /// </summary>
-    private const float OnDeck = 1.5f;
-
-    /// <summary>
-    /// Closes both ends of a track laid level at its start and its end; on a road with no
-    /// <paramref name="embankment"/> the walls stand on the deck and no pad closes the ground under them.
+    /// Closes both ends of a track laid level at its start and its end, each wall just past the road so that a car
+    /// put back at the road's start stands clear of it; on a road with no <paramref name="embankment"/> (a deck in
+    /// the air) no pad closes the ground under the walls.
     /// </summary>
     public static void Close(SceneryTheme theme, Transform? parent, Racetrack track, bool embankment = true)
     {
-        var back = embankment ? 0f : OnDeck;
         var start = TrackPose.On(track, 0f);
         var last = TrackPose.On(track, TrackPose.Length(track));
-        var end = last with { Position = last.Position + last.Forward * (track.SegmentLength - back) };
-        start = start with
-        {
-            Position = start.Position + start.Forward * back,
-            Rotation = start.Rotation * Vectors.Euler(0f, 180f, 0f),
-        };
-        Build(theme, parent, "Road start", start, embankment);
+        var end = last with { Position = last.Position + last.Forward * track.SegmentLength };
+        Build(
+            theme,
+            parent,
+            "Road start",
+            start with
+            {
+                Rotation = start.Rotation * Vectors.Euler(0f, 180f, 0f),
+            },
+            embankment
+        );
         Build(theme, parent, "Road end", end, embankment);
     }
 

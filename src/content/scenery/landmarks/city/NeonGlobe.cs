@@ -27,13 +27,7 @@ public static class NeonGlobe
         LandmarkParts.Part(root.Transform, "Pedestal", stand, [m.Props]);
         var rim = new MeshBuilder();
         rim.Cylinder(new Vector3(0f, 6.6f, 0f), 12.3f, 12.3f, 0.8f, segments: 16, caps: false);
-        LandmarkParts.Part(
-            root.Transform,
-            "Rim",
-            rim,
-            [LandmarkParts.Lit("pedestal rim", new Color(0.2f, 0.9f, 1f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(root.Transform, "Rim", rim, "pedestal rim", new Color(0.2f, 0.9f, 1f));
 
         var meridians = new MeshBuilder();
         const int rings = 8;
@@ -58,13 +52,7 @@ public static class NeonGlobe
             new Vector3(0f, Centre, 0f),
             shadows: false
         );
-        LandmarkParts.Part(
-            globe.Transform,
-            "Parallels",
-            parallels,
-            [LandmarkParts.Lit("globe parallels", new Color(0.2f, 0.9f, 1f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(globe.Transform, "Parallels", parallels, "globe parallels", new Color(0.2f, 0.9f, 1f));
         globe.AddComponent(new Spinner { Axis = Vector3.UnitY, Speed = 12f });
         return root;
     }

@@ -57,13 +57,7 @@ public static class FerrisWheel
         wheel.Cylinder(new Vector3(0f, 0f, -4.5f), 1.4f, 1.4f, 1f, segments: 10);
         var turning = LandmarkParts.Part(root.Transform, "Wheel", wheel, [m.Props], new Vector3(0f, Hub, 0f));
         // The wheel lies in its x-y plane, its face to the road; the bulbs turn with it.
-        LandmarkParts.Part(
-            turning.Transform,
-            "Bulbs",
-            bulbs,
-            [LandmarkParts.Lit("wheel bulbs", new Color(1f, 0.85f, 0.45f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(turning.Transform, "Bulbs", bulbs, "wheel bulbs", new Color(1f, 0.85f, 0.45f));
         turning.AddComponent(new Spinner { Axis = Vector3.UnitZ, Speed = 6f });
         return root;
     }

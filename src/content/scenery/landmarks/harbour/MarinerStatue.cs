@@ -50,13 +50,7 @@ public static class MarinerStatue
         LandmarkParts.Part(root.Transform, "Statue", b, [m.Props]);
         var light = new MeshBuilder();
         light.Box(new Vector3(-7.8f, foot + 48.1f, 2f), new Vector3(3f, 3.6f, 3f));
-        LandmarkParts.Part(
-            root.Transform,
-            "Lantern",
-            light,
-            [LandmarkParts.Lit("statue lantern", new Color(1f, 0.85f, 0.4f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(root.Transform, "Lantern", light, "statue lantern", new Color(1f, 0.85f, 0.4f));
         return root;
     }
 }

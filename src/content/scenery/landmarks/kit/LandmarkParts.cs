@@ -133,6 +133,19 @@ internal static class LandmarkParts
         }
     }
 
+    /// <summary>
+    /// A part drawn in one <see cref="Lit"/> colour, casting no shadow: beacons, bulbs, neon; its material named
+    /// <paramref name="material"/>.
+    /// </summary>
+    public static SceneObject Lamp(
+        Transform parent,
+        string name,
+        MeshBuilder b,
+        string material,
+        Color color,
+        Vector3 local = default
+    ) => Part(parent, name, b, [Lit(material, color)], local, shadows: false);
+
     /// <summary>A lamp that shows its colour whatever the light, for beacons, bulbs and neon.</summary>
     public static Material Lit(string name, Color color) =>
         new(name)

@@ -65,13 +65,7 @@ public static class LaunchTower
         LandmarkParts.Part(root.Transform, "Pad", b, [m.Props]);
         var lamp = new MeshBuilder();
         lamp.Box(new Vector3(x0, Tower + 1f, 0f), new Vector3(1.5f, 1.5f, 1.5f));
-        LandmarkParts.Part(
-            root.Transform,
-            "Beacon",
-            lamp,
-            [LandmarkParts.Lit("tower beacon", new Color(1f, 0.15f, 0.1f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(root.Transform, "Beacon", lamp, "tower beacon", new Color(1f, 0.15f, 0.1f));
         return root;
     }
 }

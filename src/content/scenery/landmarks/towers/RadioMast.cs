@@ -62,21 +62,9 @@ public static class RadioMast
         b.Color = new Color(0.35f, 0.37f, 0.42f);
         b.Box(new Vector3(0f, 1f, 0f), new Vector3(16f, 4f, 16f));
         LandmarkParts.Part(root.Transform, "Mast", b, [m.Props]);
-        LandmarkParts.Part(
-            root.Transform,
-            "Beacons",
-            beacons,
-            [LandmarkParts.Lit("mast beacons", new Color(1f, 0.1f, 0.08f))],
-            shadows: false
-        );
+        LandmarkParts.Lamp(root.Transform, "Beacons", beacons, "mast beacons", new Color(1f, 0.1f, 0.08f));
         if (neon.VertexCount > 0)
-            LandmarkParts.Part(
-                root.Transform,
-                "Rims",
-                neon,
-                [LandmarkParts.Lit("mast rims", new Color(0.3f, 0.9f, 1f))],
-                shadows: false
-            );
+            LandmarkParts.Lamp(root.Transform, "Rims", neon, "mast rims", new Color(0.3f, 0.9f, 1f));
         return root;
     }
 }
