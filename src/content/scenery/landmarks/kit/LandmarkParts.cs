@@ -117,23 +117,6 @@ internal static class LandmarkParts
     }
 
     /// <summary>
-    /// A pitched roof over a box whose top middle is <paramref name="eaves"/>: <paramref name="width"/> across x,
-    /// rising <paramref name="rise"/> to a ridge along z, <paramref name="depth"/> deep.
-    /// </summary>
-    public static void Gable(MeshBuilder b, Vector3 eaves, float width, float rise, float depth)
-    {
-        var x = new Vector3(width * 0.5f, 0f, 0f);
-        var z = new Vector3(0f, 0f, depth * 0.5f);
-        var ridge = eaves + new Vector3(0f, rise, 0f);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            TwoSided(b, eaves + x * side - z, ridge - z, ridge + z);
-            TwoSided(b, eaves + x * side - z, ridge + z, eaves + x * side + z);
-            TwoSided(b, eaves - x + z * side, eaves + x + z * side, ridge + z * side);
-        }
-    }
-
-    /// <summary>
     /// A part drawn in one <see cref="Lit"/> colour, casting no shadow: beacons, bulbs, neon; its material named
     /// <paramref name="material"/>.
     /// </summary>
