@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
-using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
@@ -12,32 +11,16 @@ namespace Rampline.Content.Maps.AgainstTime;
 /// </summary>
 public static class AgainstTimeMaps
 {
+    /// <summary>
+    /// A sprint: its road closed at both ends with the finish arch <see cref="RunOff"/> metres before its end, its
+    /// landmark, then rows of coins along it.
+    /// </summary>
+    internal static MapKind Sprint { get; } = new(new MapEnds(StartAt, RunOff), TrackDressing.Coins);
+
     public static IReadOnlyList<MapDef> All { get; } =
     [LighthousePoint.Map, TimberLookout.Map, RedArchRun.Map, DamDescent.Map, HarbourWheel.Map, SignalHill.Map];
 
     /// <summary>Metres along the road to the start, and from the finish line to the road's end.</summary>
     public const float StartAt = 30f,
         RunOff = 140f;
-
-    /// <summary>
-    /// A sprint: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends with the
-    /// finish gantry <see cref="RunOff"/> metres before its end, rows of coins along it, and its landmark set out
-    /// by <paramref name="landmark"/>.
-    /// </summary>
-    internal static MapDef Sprint(
-        string name,
-        string remembered,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Action<ThemedTrack, Transform> landmark
-    ) =>
-        PointToPoint.Map(
-            name,
-            remembered,
-            theme,
-            lay,
-            landmark,
-            (StartAt, RunOff, false),
-            (parent, map) => TrackDressing.Coins(parent, map.Track, StartAt, RunOff)
-        );
 }

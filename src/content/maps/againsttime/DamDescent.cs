@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Dams;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.AgainstTime;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class DamDescent
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Dam Descent",
             "Dam",
             Themes.Alpine,
@@ -30,6 +30,6 @@ public static class DamDescent
                     .Straight(100f)
                     .Turn(120f, -45f, bank: 6f)
                     .Straight(400f),
-            (road, parent) => Dam.Build(road.Theme, parent, road.Track, 640f, -330f)
+            laid => laid.Landmark(Dam.Mesh(), 640f, -330f, 180f)
         );
 }

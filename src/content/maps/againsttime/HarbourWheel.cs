@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Fairground;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.AgainstTime;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class HarbourWheel
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Harbour Wheel",
             "Ferris wheel",
             Themes.HarbourDusk,
@@ -30,6 +30,6 @@ public static class HarbourWheel
                     .Straight(120f)
                     .Turn(140f, 60f, bank: 7f)
                     .Straight(190f),
-            (road, parent) => FerrisWheel.Build(road.Theme, parent, road.Track, 284f, -110f)
+            laid => FerrisWheel.Build(laid.Theme, laid.Parent, laid.Track, 284f, -110f)
         );
 }

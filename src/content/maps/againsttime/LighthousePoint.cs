@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.AgainstTime;
@@ -11,7 +11,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class LighthousePoint
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Lighthouse Point",
             "Lighthouse",
             Themes.Coast,
@@ -25,6 +25,6 @@ public static class LighthousePoint
                     .Straight(220f)
                     .Turn(220f, -35f, bank: 4f)
                     .Straight(230f),
-            (road, parent) => Lighthouse.Build(road.Theme, parent, road.Track, 871f, 87f)
+            laid => laid.Landmark(Lighthouse.Mesh(), 871f, 87f)
         );
 }

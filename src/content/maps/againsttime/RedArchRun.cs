@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Rocks;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.AgainstTime;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class RedArchRun
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Red Arch Run",
             "Stone arch",
             Themes.Canyon,
@@ -24,6 +24,6 @@ public static class RedArchRun
                     .Straight(320f)
                     .Turn(200f, 40f, bank: 4f)
                     .Straight(400f),
-            (road, parent) => StoneArch.Build(road.Theme, parent, road.Track, 1390f)
+            laid => StoneArch.Build(laid.Theme, laid.Parent, laid.Track, 1390f)
         );
 }

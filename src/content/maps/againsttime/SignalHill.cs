@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.AgainstTime;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class SignalHill
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Signal Hill",
             "Radio mast",
             Themes.NeonNight,
@@ -32,6 +32,6 @@ public static class SignalHill
                     .Straight(100f)
                     .Turn(120f, 45f, bank: 6f)
                     .Straight(240f),
-            (road, parent) => RadioMast.Build(road.Theme, parent, road.Track, 247f, 122f)
+            laid => RadioMast.Build(laid.Theme, laid.Parent, laid.Track, 247f, 122f)
         );
 }

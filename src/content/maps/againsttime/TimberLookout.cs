@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.AgainstTime;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.AgainstTime;
 public static class TimberLookout
 {
     public static MapDef Map { get; } =
-        AgainstTimeMaps.Sprint(
+        AgainstTimeMaps.Sprint.Map(
             "Timber Lookout",
             "Lookout tower",
             Themes.Forest,
@@ -26,6 +26,6 @@ public static class TimberLookout
                     .Straight(200f)
                     .Turn(160f, 45f, bank: 5f)
                     .Straight(390f),
-            (road, parent) => LookoutTower.Build(road.Theme, parent, road.Track, 659f, -106f)
+            laid => laid.Landmark(LookoutTower.Mesh(), 659f, -106f)
         );
 }

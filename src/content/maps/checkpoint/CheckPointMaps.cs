@@ -1,7 +1,12 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery;
+using Rampline.Content.Scenery.Landmarks.City;
+using Rampline.Content.Scenery.Landmarks.Dams;
+using Rampline.Content.Scenery.Landmarks.Harbour;
+using Rampline.Content.Scenery.Landmarks.Space;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
-using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.CheckPoint;
 
@@ -13,9 +18,12 @@ public static class CheckPointMaps
 {
     public const float GateSpacing = 200f;
 
+    /// <summary>A gate every <see cref="GateSpacing"/> metres on every map.</summary>
+    private static MapKind Run { get; } = LandmarkRoad.Kind(laid => laid.Gates(GateSpacing));
+
     public static IReadOnlyList<MapDef> All { get; } =
     [
-        PointToPoint.Map(
+        Run.Map(
             "Lighthouse Point",
             "Lighthouse",
             Themes.Coast,
@@ -27,9 +35,9 @@ public static class CheckPointMaps
                     .Straight(260f)
                     .Turn(280f, 90f, bank: 8f)
                     .Straight(530f),
-            laid => Dress(laid, Lighthouse.Mesh(), 520f, -70f)
+            laid => laid.Landmark(Lighthouse.Mesh(), 520f, -70f)
         ),
-        PointToPoint.Map(
+        Run.Map(
             "Falls Road",
             "Waterfall",
             Themes.Forest,
@@ -44,9 +52,9 @@ public static class CheckPointMaps
                     .Straight(260f)
                     .Turn(160f, 50f, bank: 5f)
                     .Straight(330f),
-            laid => Dress(laid, Waterfall.Mesh(), 760f, 95f)
+            laid => laid.Landmark(Waterfall.Mesh(), 760f, 95f)
         ),
-        PointToPoint.Map(
+        Run.Map(
             "Rocket Range",
             "Rocket on its pad",
             Themes.Canyon,
@@ -62,9 +70,9 @@ public static class CheckPointMaps
                     .Straight(200f)
                     .Turn(130f, -100f, bank: 8f)
                     .Straight(360f),
-            laid => Dress(laid, Rocket.Mesh(), 640f, 90f)
+            laid => laid.Landmark(Rocket.Mesh(), 640f, 90f)
         ),
-        PointToPoint.Map(
+        Run.Map(
             "Cable Car Pass",
             "Cable car",
             Themes.Alpine,
@@ -82,9 +90,9 @@ public static class CheckPointMaps
                     .Straight(150f)
                     .Turn(140f, 120f, bank: 8f)
                     .Straight(200f),
-            laid => Dress(laid, CableCar.Mesh(), 900f, -160f, yaw: 90f)
+            laid => laid.Landmark(CableCar.Mesh(), 900f, -160f, 90f)
         ),
-        PointToPoint.Map(
+        Run.Map(
             "Crane Docks",
             "Harbour crane",
             Themes.HarbourDusk,
@@ -104,9 +112,9 @@ public static class CheckPointMaps
                     .Straight(160f)
                     .Turn(110f, 80f, bank: 8f)
                     .Straight(160f),
-            laid => Dress(laid, HarbourCrane.Mesh(), 600f, -100f)
+            laid => laid.Landmark(HarbourCrane.Mesh(), 600f, -100f)
         ),
-        PointToPoint.Map(
+        Run.Map(
             "Billboard Run",
             "Neon billboard tower",
             Themes.NeonNight,
@@ -128,14 +136,7 @@ public static class CheckPointMaps
                     .Straight(120f)
                     .Turn(120f, -100f, bank: 8f)
                     .Straight(160f),
-            laid => Dress(laid, BillboardTower.Mesh(), 560f, 70f)
+            laid => laid.Landmark(BillboardTower.Mesh(), 560f, 70f)
         ),
     ];
-
-    /// <summary>The gates, then the landmark <paramref name="across"/> metres beside the road <paramref name="metres"/> along it.</summary>
-    private static void Dress(LaidMap laid, Mesh landmark, float metres, float across, float yaw = 0f)
-    {
-        laid.Gates(GateSpacing);
-        laid.Landmark(landmark, metres, across, yaw);
-    }
 }

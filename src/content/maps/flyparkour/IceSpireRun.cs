@@ -1,6 +1,6 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Rocks;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -13,15 +13,12 @@ namespace Rampline.Content.Maps.Flyparkour;
 internal static class IceSpireRun
 {
     public static MapDef Map =>
-        new(
+        SkyCourse.Map(
             "Ice Spire",
             IceSpire.Name,
-            parent =>
-            {
-                var theme = Themes.Alpine;
-                var themed = SkyCourse
-                    .Begin(theme, parent)
-                    .Straight(250f) // 0–250
+            Themes.Alpine,
+            road =>
+                road.Straight(250f) // 0–250
                     .Jump(40f, 36f, 12f) // lip 290, landing 326–366
                     .Straight(120f) // 366–486
                     .Straight(100f, pitch: -4f) // 486–586, climbing
@@ -33,13 +30,12 @@ internal static class IceSpireRun
                     .Turn(200f, -70f, bank: 10f) // 1314–1514
                     .Straight(140f) // 1514–1654
                     .Jump(40f, 36f, 12f) // lip 1694, landing 1730–1770
-                    .Straight(218f); // 1770–1988, the finish at 1898
-                var build = SkyCourse.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
+                    .Straight(218f), // 1770–1988, the finish at 1898
+            at =>
+            {
                 at.Lights(486f, 686f);
-                TrackPropKit.Key(parent, at.At(1400f, -5f, 1.2f));
-                IceSpire.Build(parent, at.AheadOnGround(100f, 520f, -90f), 0f, theme);
-                return build;
+                TrackPropKit.Key(at.Parent, at.At(1400f, -5f, 1.2f));
+                IceSpire.Build(at.Parent, at.AheadOnGround(100f, 520f, -90f), 0f, at.Theme);
             }
         );
 }

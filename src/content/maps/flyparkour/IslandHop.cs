@@ -1,6 +1,6 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Sky;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -13,15 +13,12 @@ namespace Rampline.Content.Maps.Flyparkour;
 internal static class IslandHop
 {
     public static MapDef Map =>
-        new(
+        SkyCourse.Map(
             "Island Hop",
             FloatingIslands.Name,
-            parent =>
-            {
-                var theme = Themes.Coast;
-                var themed = SkyCourse
-                    .Begin(theme, parent)
-                    .Straight(260f) // 0–260
+            Themes.Coast,
+            road =>
+                road.Straight(260f) // 0–260
                     .Jump(40f, 34f, 12f) // lip 300, landing 334–374
                     .Straight(160f) // 374–534
                     .Turn(240f, -80f, bank: 10f) // 534–774
@@ -31,12 +28,11 @@ internal static class IslandHop
                     .Turn(220f, 70f, bank: 10f) // 1192–1412
                     .Straight(140f) // 1412–1552
                     .Jump(40f, 36f, 12f) // lip 1592, landing 1628–1668
-                    .Straight(320f); // 1668–1988, the finish at 1898
-                var build = SkyCourse.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
-                TrackPropKit.Key(parent, at.At(1100f, -6f, 1.2f));
-                FloatingIslands.Build(parent, at.Ahead(100f, 380f, 170f, 30f), at.Heading(100f), theme);
-                return build;
+                    .Straight(320f), // 1668–1988, the finish at 1898
+            at =>
+            {
+                TrackPropKit.Key(at.Parent, at.At(1100f, -6f, 1.2f));
+                FloatingIslands.Build(at.Parent, at.Ahead(100f, 380f, 170f, 30f), at.Heading(100f), at.Theme);
             }
         );
 }

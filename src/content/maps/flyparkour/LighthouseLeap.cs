@@ -1,6 +1,6 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Sky;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -13,15 +13,12 @@ namespace Rampline.Content.Maps.Flyparkour;
 internal static class LighthouseLeap
 {
     public static MapDef Map =>
-        new(
+        SkyCourse.Map(
             "Lighthouse Leap",
             SkyLighthouse.Name,
-            parent =>
-            {
-                var theme = Themes.HarbourDusk;
-                var themed = SkyCourse
-                    .Begin(theme, parent)
-                    .Straight(250f) // 0–250
+            Themes.HarbourDusk,
+            road =>
+                road.Straight(250f) // 0–250
                     .Jump(44f, 42f, 14f) // lip 294, landing 336–380
                     .Straight(100f) // 380–480
                     .Turn(260f, 100f, bank: 10f) // 480–740
@@ -33,13 +30,12 @@ internal static class LighthouseLeap
                     .Turn(200f, -70f, bank: 10f) // 1252–1452
                     .Straight(80f) // 1452–1532
                     .Jump(44f, 46f, 15f) // lip 1576, landing 1622–1666
-                    .Straight(512f); // 1666–2178, the finish at 2088
-                var build = SkyCourse.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
+                    .Straight(512f), // 1666–2178, the finish at 2088
+            at =>
+            {
                 at.Lights(1680f, 1998f);
-                TrackPropKit.Key(parent, at.At(1130f, 0f, 1.2f));
-                SkyLighthouse.Build(parent, at.Ahead(100f, 430f, -90f, -20f), 0f, theme);
-                return build;
+                TrackPropKit.Key(at.Parent, at.At(1130f, 0f, 1.2f));
+                SkyLighthouse.Build(at.Parent, at.Ahead(100f, 430f, -90f, -20f), 0f, at.Theme);
             }
         );
 }

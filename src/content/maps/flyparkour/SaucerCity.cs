@@ -1,7 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Hazards;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Sky;
 using Rampline.Content.Scenery.Roads;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
@@ -16,15 +16,12 @@ namespace Rampline.Content.Maps.Flyparkour;
 internal static class SaucerCity
 {
     public static MapDef Map =>
-        new(
+        SkyCourse.Map(
             "Saucer City",
             HoverSaucer.Name,
-            parent =>
-            {
-                var theme = Themes.NeonNight;
-                var themed = SkyCourse
-                    .Begin(theme, parent)
-                    .Straight(250f) // 0–250
+            Themes.NeonNight,
+            road =>
+                road.Straight(250f) // 0–250
                     .Jump(44f, 44f, 15f) // lip 294, landing 338–382
                     .Straight(90f) // 382–472
                     .Turn(240f, 90f, bank: 10f) // 472–712
@@ -36,15 +33,14 @@ internal static class SaucerCity
                     .Jump(44f, 44f, 15f) // lip 1376, landing 1420–1464
                     .Straight(60f) // 1464–1524
                     .Jump(44f, 44f, 15f) // lip 1568, landing 1612–1656
-                    .Straight(712f); // 1656–2368, the finish at 2278
-                var build = SkyCourse.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
-                HazardKit.MeteorShower(parent);
+                    .Straight(712f), // 1656–2368, the finish at 2278
+            at =>
+            {
+                HazardKit.MeteorShower(at.Parent);
                 at.Lights(1656f, 2188f);
                 // The trophy stands on the kerb beside the run-in, clear of the line a car takes to the finish.
-                TrackPropKit.Trophy(parent, at.Turned(2210f, -(RoadSizes.Half + 1.2f), 90f));
-                HoverSaucer.Build(parent, at.Ahead(100f, 460f, -100f, 60f), 0f, theme);
-                return build;
+                TrackPropKit.Trophy(at.Parent, at.Turned(2210f, -(RoadSizes.Half + 1.2f), 90f));
+                HoverSaucer.Build(at.Parent, at.Ahead(100f, 460f, -100f, 60f), 0f, at.Theme);
             }
         );
 }

@@ -16,29 +16,55 @@ internal static class SkyCourse
     /// <summary>Metres from the ground to the road.</summary>
     public const float Height = 120f;
 
-    public static ThemedTrack Begin(SceneryTheme theme, Transform parent)
+    /// <summary>Metres before a take-off ramp where its boost pad lies.</summary>
+    private const float PadBefore = 20f;
+
+    private static MapKind Kind { get; } = new(Course.Kind.Ends with { Embankment = false });
+
+    /// <summary>
+    /// A sky course: its road lifted to <see cref="Height"/> and laid by <paramref name="lay"/>, every piece of it
+    /// swapped for the sky deck, closed as every course is (no pad under its end walls: the deck has no embankment);
+    /// then a boost pad on the platform before each take-off, coins strung along each flight over the gap, and
+    /// the map's own <paramref name="place"/>.
+    /// </summary>
+    public static MapDef Map(
+        string name,
+        string remembered,
+        SceneryTheme theme,
+        Func<ThemedTrack, ThemedTrack> lay,
+        Action<LaidMap> place
+    ) =>
+        Kind.Map(
+            name,
+            remembered,
+            theme,
+            road => OnDeck(lay(Lift(road))),
+            at =>
+            {
+                Flights(at);
+                place(at);
+            }
+        );
+
+    private static ThemedTrack Lift(ThemedTrack themed)
     {
-        var themed = ThemedTrack.Begin(theme, "Track", parent);
         themed.Track.Transform.LocalPosition = new System.Numerics.Vector3(0f, Height, 0f);
         return themed;
     }
 
-    /// <summary>Metres before a take-off ramp where its boost pad lies.</summary>
-    private const float PadBefore = 20f;
-
-    /// <summary>
-    /// Swaps every piece of road for the sky deck and closes the course as every course is closed; then sets a
-    /// boost pad on the platform before each take-off and strings coins along each flight, over the gap.
-    /// </summary>
-    public static MapBuild Close(ThemedTrack themed, Transform parent)
+    private static ThemedTrack OnDeck(ThemedTrack themed)
     {
         var deck = SkyDeck.For(themed.Theme);
         foreach (var curve in themed.Track.Curves)
             if (curve.Template is not null)
                 curve.Template = deck;
-        var build = Course.Close(themed, parent);
-        var at = new Spots(build.Track, parent);
-        var curves = build.Track.Curves;
+        return themed;
+    }
+
+    private static void Flights(LaidMap at)
+    {
+        var parent = at.Parent;
+        var curves = at.Track.Curves;
         var start = 0f;
         for (var i = 0; i < curves.Count; i++)
         {
@@ -49,6 +75,5 @@ internal static class SkyCourse
             }
             start += curves[i].Length;
         }
-        return build;
     }
 }

@@ -1,6 +1,6 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Rocks;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -13,15 +13,12 @@ namespace Rampline.Content.Maps.Flyparkour;
 internal static class SunArch
 {
     public static MapDef Map =>
-        new(
+        SkyCourse.Map(
             "Sun Arch",
             SkyArch.Name,
-            parent =>
-            {
-                var theme = Themes.Canyon;
-                var themed = SkyCourse
-                    .Begin(theme, parent)
-                    .Straight(250f) // 0–250
+            Themes.Canyon,
+            road =>
+                road.Straight(250f) // 0–250
                     .Jump(40f, 36f, 13f) // lip 290, landing 326–366
                     .Straight(150f) // 366–516
                     .Turn(250f, 90f, bank: 10f) // 516–766
@@ -31,12 +28,11 @@ internal static class SunArch
                     .Turn(220f, -60f, bank: 8f) // 1164–1384
                     .Straight(150f) // 1384–1534
                     .Jump(40f, 36f, 13f) // lip 1574, landing 1610–1650
-                    .Straight(338f); // 1650–1988, the finish at 1898
-                var build = SkyCourse.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
-                TrackPropKit.Key(parent, at.At(1250f, 5f, 1.2f));
-                SkyArch.Build(parent, at.AheadOnGround(150f, 460f, -190f), at.Heading(150f), theme);
-                return build;
+                    .Straight(338f), // 1650–1988, the finish at 1898
+            at =>
+            {
+                TrackPropKit.Key(at.Parent, at.At(1250f, 5f, 1.2f));
+                SkyArch.Build(at.Parent, at.AheadOnGround(150f, 460f, -190f), at.Heading(150f), at.Theme);
             }
         );
 }

@@ -1,6 +1,6 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Rocks;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -13,15 +13,12 @@ namespace Rampline.Content.Maps.Flyparkour;
 internal static class WorldTreeRun
 {
     public static MapDef Map =>
-        new(
+        SkyCourse.Map(
             "World Tree",
             WorldTree.Name,
-            parent =>
-            {
-                var theme = Themes.Forest;
-                var themed = SkyCourse
-                    .Begin(theme, parent)
-                    .Straight(250f) // 0–250
+            Themes.Forest,
+            road =>
+                road.Straight(250f) // 0–250
                     .Jump(44f, 42f, 14f) // lip 294, landing 336–380
                     .Straight(130f) // 380–510
                     .Turn(240f, -90f, bank: 10f) // 510–750
@@ -33,13 +30,12 @@ internal static class WorldTreeRun
                     .Jump(44f, 44f, 15f) // lip 1446, landing 1490–1534
                     .Straight(80f) // 1534–1614
                     .Jump(44f, 40f, 14f) // lip 1658, landing 1698–1742
-                    .Straight(456f); // 1742–2198, the finish at 2108
-                var build = SkyCourse.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
-                TrackPropKit.Key(parent, at.At(1200f, 6f, 1.2f));
-                TrackPropKit.Vents(parent, at.At(600f, 17f, -6f));
-                WorldTree.Build(parent, at.AheadOnGround(150f, 460f, 100f), 0f, theme);
-                return build;
+                    .Straight(456f), // 1742–2198, the finish at 2108
+            at =>
+            {
+                TrackPropKit.Key(at.Parent, at.At(1200f, 6f, 1.2f));
+                TrackPropKit.Vents(at.Parent, at.At(600f, 17f, -6f));
+                WorldTree.Build(at.Parent, at.AheadOnGround(150f, 460f, 100f), 0f, at.Theme);
             }
         );
 }

@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Castles;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Racing;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class CastleWood
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Castle Wood",
             "Castle keep",
             Themes.Forest,
@@ -30,6 +30,6 @@ public static class CastleWood
                     .Straight(250f)
                     .Turn(320f, -70f, bank: 7f)
                     .Straight(350f),
-            (road, parent) => CastleKeep.Build(road.Theme, parent, road.Track, 1045f, 92f)
+            laid => CastleKeep.Build(laid.Theme, laid.Parent, laid.Track, 1045f, 92f)
         );
 }

@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.City;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Racing;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class GlobeBoulevard
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Globe Boulevard",
             "Neon globe",
             Themes.NeonNight,
@@ -39,6 +39,6 @@ public static class GlobeBoulevard
                     .Straight(200f)
                     .Turn(250f, 65f, bank: 7f)
                     .Straight(450f),
-            (road, parent) => NeonGlobe.Build(road.Theme, parent, road.Track, 417f, 99f)
+            laid => NeonGlobe.Build(laid.Theme, laid.Parent, laid.Track, 417f, 99f)
         );
 }

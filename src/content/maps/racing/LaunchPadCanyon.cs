@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Space;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Racing;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class LaunchPadCanyon
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Launch Pad Canyon",
             "Launch tower",
             Themes.Canyon,
@@ -38,6 +38,6 @@ public static class LaunchPadCanyon
                     .Straight(250f)
                     .Turn(240f, 50f, bank: 6f)
                     .Straight(400f),
-            (road, parent) => LaunchTower.Build(road.Theme, parent, road.Track, 877f, -99f)
+            laid => LaunchTower.Build(laid.Theme, laid.Parent, laid.Track, 877f, -99f)
         );
 }

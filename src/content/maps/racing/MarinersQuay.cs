@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Harbour;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Racing;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class MarinersQuay
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Mariner's Quay",
             "Mariner statue",
             Themes.HarbourDusk,
@@ -35,6 +35,6 @@ public static class MarinersQuay
                     .Straight(220f)
                     .Turn(240f, 55f, bank: 6f)
                     .Straight(420f),
-            (road, parent) => MarinerStatue.Build(road.Theme, parent, road.Track, 1145f, -100f)
+            laid => MarinerStatue.Build(laid.Theme, laid.Parent, laid.Track, 1145f, -100f)
         );
 }

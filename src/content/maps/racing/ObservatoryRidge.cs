@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Space;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Racing;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class ObservatoryRidge
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Observatory Ridge",
             "Observatory",
             Themes.Alpine,
@@ -30,6 +30,6 @@ public static class ObservatoryRidge
                     .Straight(300f)
                     .Turn(280f, 45f, bank: 5f)
                     .Straight(300f),
-            (road, parent) => Observatory.Build(road.Theme, parent, road.Track, 1123f, 150f)
+            laid => Observatory.Build(laid.Theme, laid.Parent, laid.Track, 1123f, 150f)
         );
 }

@@ -1,6 +1,5 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
-using Rampline.Content.Scenery.Landmarks.A;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Scenes;
 
@@ -17,6 +16,13 @@ public static class RacingMaps
     public const float GridFront = 50f,
         RunOff = 200f;
 
+    /// <summary>
+    /// A race: its road closed at both ends, the grid of eight behind the start, the finish arch and trophy
+    /// <see cref="RunOff"/> metres before its end, its landmark, then road lights and vents along it.
+    /// </summary>
+    internal static MapKind Race { get; } =
+        new(new MapEnds(GridFront, RunOff, Grid: true), laid => TrackDressing.Race(laid));
+
     public static IReadOnlyList<MapDef> All { get; } =
     [
         ObservatoryRidge.Map,
@@ -26,26 +32,4 @@ public static class RacingMaps
         MarinersQuay.Map,
         GlobeBoulevard.Map,
     ];
-
-    /// <summary>
-    /// A race: its road laid in <paramref name="theme"/> by <paramref name="lay"/>, closed at both ends, the grid
-    /// of eight behind the start, the finish gantry and trophy <see cref="RunOff"/> metres before its end, road
-    /// lights and vents along it, and its landmark set out by <paramref name="landmark"/>.
-    /// </summary>
-    internal static MapDef Race(
-        string name,
-        string remembered,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Action<ThemedTrack, Transform> landmark
-    ) =>
-        PointToPoint.Map(
-            name,
-            remembered,
-            theme,
-            lay,
-            landmark,
-            (GridFront, RunOff, true),
-            (parent, map) => TrackDressing.Race(parent, map)
-        );
 }

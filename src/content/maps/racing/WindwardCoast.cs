@@ -1,5 +1,5 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.A;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Racing;
@@ -10,7 +10,7 @@ namespace Rampline.Content.Maps.Racing;
 public static class WindwardCoast
 {
     public static MapDef Map { get; } =
-        RacingMaps.Race(
+        RacingMaps.Race.Map(
             "Windward Coast",
             "Wind farm",
             Themes.Coast,
@@ -30,6 +30,6 @@ public static class WindwardCoast
                     .Straight(250f)
                     .Turn(300f, -60f, bank: 6f)
                     .Straight(400f),
-            (road, parent) => WindFarm.Build(road.Theme, parent, road.Track, 1750f, -150f)
+            laid => WindFarm.Build(laid.Theme, laid.Parent, laid.Track, 1750f, -150f)
         );
 }

@@ -1,7 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Hazards;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.City;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -15,15 +15,12 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class NeonPyramidRun
 {
     public static MapDef Map =>
-        new(
+        Course.Kind.Map(
             "Neon Pyramid",
             NeonPyramid.Name,
-            parent =>
-            {
-                var theme = Themes.NeonNight;
-                var themed = ThemedTrack
-                    .Begin(theme, "Track", parent)
-                    .Straight(260f) // 0–260
+            Themes.NeonNight,
+            road =>
+                road.Straight(260f) // 0–260
                     .Jump(44f, 34f, 12f) // lip 304, landing 338–382
                     .Straight(40f) // 382–422
                     .Turn(240f, 90f, bank: 16f) // 422–662
@@ -37,23 +34,22 @@ internal static class NeonPyramidRun
                     .Turn(320f, 120f, bank: 17f) // 1294–1614
                     .Straight(40f) // 1614–1654
                     .Jump(44f, 30f, 12f) // lip 1698, landing 1728–1772
-                    .Straight(216f); // 1772–1988, the finish at 1898
-                var build = Course.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
-                HazardKit.Hammer(parent, at.At(400f));
-                HazardKit.Pendulum(parent, at.At(970f));
-                HazardKit.Needle(parent, at.At(680f, -8.5f));
-                HazardKit.StagedExplosion(parent, at.At(1150f), 24f);
-                HazardKit.MeteorShower(parent);
+                    .Straight(216f), // 1772–1988, the finish at 1898
+            at =>
+            {
+                HazardKit.Hammer(at.Parent, at.At(400f));
+                HazardKit.Pendulum(at.Parent, at.At(970f));
+                HazardKit.Needle(at.Parent, at.At(680f, -8.5f));
+                HazardKit.StagedExplosion(at.Parent, at.At(1150f), 24f);
+                HazardKit.MeteorShower(at.Parent);
                 // The pad on the last ramp pushes along the road, a boost into the final jump.
-                HazardKit.ForcePad(parent, at.Boost(1665f), 12f);
-                TrackPropKit.Sledgehammer(parent, at.At(1630f, 8f));
-                TrackPropKit.Trophy(parent, at.At(1830f, 18f));
+                HazardKit.ForcePad(at.Parent, at.Boost(1665f), 12f);
+                TrackPropKit.Sledgehammer(at.Parent, at.At(1630f, 8f));
+                TrackPropKit.Trophy(at.Parent, at.At(1830f, 18f));
                 at.Lights(1164f, 1264f, 20f);
                 at.Coins(386f, 5);
                 at.Coins(1136f, 3);
-                NeonPyramid.Build(parent, at.AheadOnGround(150f, 520f, -140f), at.Heading(150f) + 45f, theme);
-                return build;
+                NeonPyramid.Build(at.Parent, at.AheadOnGround(150f, 520f, -140f), at.Heading(150f) + 45f, at.Theme);
             }
         );
 }

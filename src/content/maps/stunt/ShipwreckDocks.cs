@@ -1,7 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Hazards;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Harbour;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -15,15 +15,12 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class ShipwreckDocks
 {
     public static MapDef Map =>
-        new(
+        Course.Kind.Map(
             "Shipwreck Docks",
             StrandedShip.Name,
-            parent =>
-            {
-                var theme = Themes.HarbourDusk;
-                var themed = ThemedTrack
-                    .Begin(theme, "Track", parent)
-                    .Straight(240f) // 0–240
+            Themes.HarbourDusk,
+            road =>
+                road.Straight(240f) // 0–240
                     .Turn(240f, -90f, bank: 16f) // 240–480
                     .Straight(60f) // 480–540
                     .Jump(44f, 34f, 12f) // lip 584, landing 618–662
@@ -35,21 +32,20 @@ internal static class ShipwreckDocks
                     .Jump(44f, 38f, 13f) // lip 1376, landing 1414–1458
                     .Straight(30f) // 1458–1488
                     .Turn(200f, -60f, bank: 12f) // 1488–1688
-                    .Straight(300f); // 1688–1988, the finish at 1898
-                var build = Course.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
-                HazardKit.Cannon(parent, at.Edge(950f, 1, 0.5f));
-                HazardKit.GasBottle(parent, at.Edge(700f, 1));
-                HazardKit.GasBottle(parent, at.Edge(1490f, -1));
-                HazardKit.Saw(parent, at.Edge(1300f, -1));
-                HazardKit.AirStrike(parent, 1);
-                TrackPropKit.Vents(parent, at.At(340f, 20f));
-                TrackPropKit.Cutter(parent, at.At(1130f, -19f));
+                    .Straight(300f), // 1688–1988, the finish at 1898
+            at =>
+            {
+                HazardKit.Cannon(at.Parent, at.Edge(950f, 1, 0.5f));
+                HazardKit.GasBottle(at.Parent, at.Edge(700f, 1));
+                HazardKit.GasBottle(at.Parent, at.Edge(1490f, -1));
+                HazardKit.Saw(at.Parent, at.Edge(1300f, -1));
+                HazardKit.AirStrike(at.Parent, 1);
+                TrackPropKit.Vents(at.Parent, at.At(340f, 20f));
+                TrackPropKit.Cutter(at.Parent, at.At(1130f, -19f));
                 at.Lights(762f, 922f, 20f);
                 at.Coins(664f, 5);
                 at.Coins(1462f, 5);
-                StrandedShip.Build(parent, at.AheadOnGround(100f, 420f, 90f), at.Heading(100f) + 70f, theme);
-                return build;
+                StrandedShip.Build(at.Parent, at.AheadOnGround(100f, 420f, 90f), at.Heading(100f) + 70f, at.Theme);
             }
         );
 }

@@ -1,7 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Hazards;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -15,15 +15,12 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class TyreTowerWoods
 {
     public static MapDef Map =>
-        new(
+        Course.Kind.Map(
             "Tyre Tower Woods",
             TyreTower.Name,
-            parent =>
-            {
-                var theme = Themes.Forest;
-                var themed = ThemedTrack
-                    .Begin(theme, "Track", parent)
-                    .Straight(280f) // 0–280
+            Themes.Forest,
+            road =>
+                road.Straight(280f) // 0–280
                     .Jump(40f, 30f, 11f) // lip 320, landing 350–390
                     .Straight(80f) // 390–470
                     .Turn(240f, 90f, bank: 16f) // 470–710
@@ -35,22 +32,21 @@ internal static class TyreTowerWoods
                     .Turn(260f, 100f, bank: 16f) // 1234–1494
                     .Straight(60f) // 1494–1554
                     .Jump(40f, 32f, 12f) // lip 1594, landing 1626–1666
-                    .Straight(320f); // 1666–1986, the finish at 1896
-                var build = Course.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
+                    .Straight(320f), // 1666–1986, the finish at 1896
+            at =>
+            {
                 // The hammer's gantry spans the straight between the bends; it falls in a steady beat.
-                HazardKit.Hammer(parent, at.At(740f));
+                HazardKit.Hammer(at.Parent, at.At(740f));
                 // The blasts go off behind a car that sets them off at speed.
-                HazardKit.StagedExplosion(parent, at.At(1000f), 24f);
-                TrackPropKit.RisingSpikes(parent, at.Edge(430f, 1));
-                TrackPropKit.RisingSpikes(parent, at.Edge(1510f, -1));
-                TrackPropKit.Clutter(parent, at.Edge(1200f, -1));
-                TrackPropKit.Clutter(parent, at.Edge(1220f, 1));
+                HazardKit.StagedExplosion(at.Parent, at.At(1000f), 24f);
+                TrackPropKit.RisingSpikes(at.Parent, at.Edge(430f, 1));
+                TrackPropKit.RisingSpikes(at.Parent, at.Edge(1510f, -1));
+                TrackPropKit.Clutter(at.Parent, at.Edge(1200f, -1));
+                TrackPropKit.Clutter(at.Parent, at.Edge(1220f, 1));
                 at.Coins(400f, 5);
                 at.Coins(1180f, 5);
-                TrackPropKit.Key(parent, at.At(1720f, 0f, 1.2f));
-                TyreTower.Build(parent, at.AheadOnGround(300f, 330f, -60f), 0f, theme);
-                return build;
+                TrackPropKit.Key(at.Parent, at.At(1720f, 0f, 1.2f));
+                TyreTower.Build(at.Parent, at.AheadOnGround(300f, 330f, -60f), 0f, at.Theme);
             }
         );
 }

@@ -1,7 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Hazards;
-using Rampline.Content.Scenery.Landmarks.B;
+using Rampline.Content.Scenery.Landmarks.Rocks;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -14,15 +14,12 @@ namespace Rampline.Content.Maps.Stunt;
 internal static class VolcanoRun
 {
     public static MapDef Map =>
-        new(
+        Course.Kind.Map(
             "Volcano Run",
             Volcano.Name,
-            parent =>
-            {
-                var theme = Themes.Canyon;
-                var themed = ThemedTrack
-                    .Begin(theme, "Track", parent)
-                    .Straight(220f) // 0–220
+            Themes.Canyon,
+            road =>
+                road.Straight(220f) // 0–220
                     .Turn(200f, -60f, bank: 12f) // 220–420
                     .Straight(100f) // 420–520
                     .Jump(40f, 28f, 11f) // lip 560, landing 588–628
@@ -32,22 +29,21 @@ internal static class VolcanoRun
                     .Jump(40f, 30f, 12f) // lip 1208, landing 1238–1278
                     .Straight(140f) // 1278–1418
                     .Turn(200f, -70f, bank: 14f) // 1418–1618
-                    .Straight(370f); // 1618–1988, the finish at 1898
-                var build = Course.Close(themed, parent);
-                var at = new Spots(build.Track, parent);
+                    .Straight(370f), // 1618–1988, the finish at 1898
+            at =>
+            {
                 // Cannons at the edges fire across the road, one from each side, on the straights.
-                HazardKit.Cannon(parent, at.Edge(700f, 1, 0.5f));
-                HazardKit.Cannon(parent, at.Edge(1350f, -1, 0.5f));
+                HazardKit.Cannon(at.Parent, at.Edge(700f, 1, 0.5f));
+                HazardKit.Cannon(at.Parent, at.Edge(1350f, -1, 0.5f));
                 // Spikes stab out of the right-hand lane only; the middle of the road stays clear.
-                HazardKit.Needle(parent, at.At(465f, 8.5f));
-                HazardKit.MeteorShower(parent);
-                TrackPropKit.Vents(parent, at.At(300f, -19f));
-                TrackPropKit.Cutter(parent, at.At(1100f, 18f));
-                TrackPropKit.Siren(parent, at.At(700f, 16f, 1f));
+                HazardKit.Needle(at.Parent, at.At(465f, 8.5f));
+                HazardKit.MeteorShower(at.Parent);
+                TrackPropKit.Vents(at.Parent, at.At(300f, -19f));
+                TrackPropKit.Cutter(at.Parent, at.At(1100f, 18f));
+                TrackPropKit.Siren(at.Parent, at.At(700f, 16f, 1f));
                 at.Coins(650f, 6);
                 at.Coins(1300f, 5);
-                Volcano.Build(parent, at.AheadOnGround(640f, 400f, -150f), 0f, theme);
-                return build;
+                Volcano.Build(at.Parent, at.AheadOnGround(640f, 400f, -150f), 0f, at.Theme);
             }
         );
 }

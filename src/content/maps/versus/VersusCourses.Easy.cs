@@ -1,5 +1,7 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery.Landmarks.Fairground;
+using Rampline.Content.Scenery.Landmarks.Rocks;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Versus;
@@ -9,7 +11,7 @@ public static partial class VersusCourses
     /// <summary>Maps 1 to 6: long straights and open bends, one in each theme.</summary>
     private static IEnumerable<MapDef> Easy()
     {
-        yield return Course(
+        yield return Open.Map(
             "Pier Wheel",
             "Big wheel on the pier",
             Themes.Coast,
@@ -23,13 +25,9 @@ public static partial class VersusCourses
                     .Straight(300f)
                     .Turn(240f, -50f, bank: 5f)
                     .Straight(400f),
-            FerrisWheel.Mesh(),
-            760f,
-            -90f,
-            90f,
-            hard: false
+            laid => laid.Landmark(FerrisWheel.Build(laid.Theme, laid.Parent, laid.Track, 760f, -90f))
         );
-        yield return Course(
+        yield return Open.Map(
             "Mill Lane",
             "Windmill",
             Themes.Forest,
@@ -45,13 +43,9 @@ public static partial class VersusCourses
                     .Straight(300f)
                     .Turn(200f, 40f, bank: 4f)
                     .Straight(300f),
-            Windmill.Mesh(),
-            640f,
-            -80f,
-            0f,
-            hard: false
+            laid => laid.Landmark(Windmill.Mesh(), 640f, -80f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Red Arch",
             "Stone arch",
             Themes.Canyon,
@@ -67,13 +61,9 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(200f, -50f, bank: 5f)
                     .Straight(320f),
-            StoneArch.Mesh(),
-            1000f,
-            110f,
-            0f,
-            hard: false
+            laid => laid.Landmark(SandstoneArch.Mesh(), 1000f, 110f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Ski Jump Valley",
             "Ski jump",
             Themes.Alpine,
@@ -89,13 +79,9 @@ public static partial class VersusCourses
                     .Straight(260f)
                     .Turn(200f, 60f, bank: 6f)
                     .Straight(300f),
-            SkiJump.Mesh(),
-            560f,
-            120f,
-            90f,
-            hard: false
+            laid => laid.Landmark(SkiJump.Mesh(), 560f, 120f, 90f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Clock Quay",
             "Clock tower",
             Themes.HarbourDusk,
@@ -112,13 +98,9 @@ public static partial class VersusCourses
                     .Straight(220f)
                     .Turn(160f, -50f, bank: 5f)
                     .Straight(300f),
-            ClockTower.Mesh(),
-            820f,
-            60f,
-            0f,
-            hard: false
+            laid => laid.Landmark(ClockTower.Mesh(), 820f, 60f)
         );
-        yield return Course(
+        yield return Open.Map(
             "Ring Mast",
             "Radio mast with glowing rings",
             Themes.NeonNight,
@@ -137,11 +119,7 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(180f, -70f, bank: 6f)
                     .Straight(260f),
-            RingMast.Mesh(),
-            1100f,
-            70f,
-            0f,
-            hard: false
+            laid => laid.Landmark(RingMast.Mesh(), 1100f, 70f)
         );
     }
 }

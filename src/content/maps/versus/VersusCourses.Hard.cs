@@ -1,5 +1,10 @@
 using Rampline.Content.Maps.Plan;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery.Landmarks.Castles;
+using Rampline.Content.Scenery.Landmarks.City;
+using Rampline.Content.Scenery.Landmarks.Dams;
+using Rampline.Content.Scenery.Landmarks.Harbour;
+using Rampline.Content.Scenery.Landmarks.Space;
+using Rampline.Content.Scenery.Landmarks.Towers;
 using Rampline.Content.Scenery.Themes;
 
 namespace Rampline.Content.Maps.Versus;
@@ -9,7 +14,7 @@ public static partial class VersusCourses
     /// <summary>Maps 7 to 12: hairpins, chicanes, jumps and tunnels, one in each theme, the hardest last.</summary>
     private static IEnumerable<MapDef> Hard()
     {
-        yield return Course(
+        yield return Twisty.Map(
             "Castle Hill",
             "Castle on a hill",
             Themes.Coast,
@@ -28,13 +33,9 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(150f, -70f, bank: 6f)
                     .Straight(280f),
-            Castle.Mesh(),
-            700f,
-            -130f,
-            180f,
-            hard: true
+            laid => laid.Landmark(Castle.Mesh(), 700f, -130f, 180f)
         );
-        yield return Course(
+        yield return Twisty.Map(
             "Lookout Ridge",
             "Fire lookout tower",
             Themes.Forest,
@@ -55,13 +56,9 @@ public static partial class VersusCourses
                     .Straight(260f)
                     .Turn(150f, -80f, bank: 8f)
                     .Straight(240f),
-            LookoutTower.Mesh(),
-            900f,
-            60f,
-            0f,
-            hard: true
+            laid => laid.Landmark(LookoutTower.Mesh(), 900f, 60f)
         );
-        yield return Course(
+        yield return Twisty.Map(
             "Observatory Mesa",
             "Observatory on a mesa",
             Themes.Canyon,
@@ -81,13 +78,9 @@ public static partial class VersusCourses
                     .Straight(200f)
                     .Turn(130f, 80f, bank: 8f)
                     .Straight(260f),
-            Observatory.Mesh(),
-            560f,
-            -110f,
-            0f,
-            hard: true
+            laid => laid.Landmark(Observatory.Build(laid.Theme, laid.Parent, laid.Track, 560f, -110f))
         );
-        yield return Course(
+        yield return Twisty.Map(
             "Dam Run",
             "Dam across the gorge",
             Themes.Alpine,
@@ -107,13 +100,9 @@ public static partial class VersusCourses
                     .Straight(160f)
                     .Turn(140f, 100f, bank: 8f)
                     .Straight(240f),
-            Dam.Mesh(),
-            1000f,
-            -140f,
-            180f,
-            hard: true
+            laid => laid.Landmark(Dam.Mesh(), 1000f, -140f, 180f)
         );
-        yield return Course(
+        yield return Twisty.Map(
             "Liner Berth",
             "Ocean liner at the quay",
             Themes.HarbourDusk,
@@ -134,13 +123,9 @@ public static partial class VersusCourses
                     .Turn(110f, -60f, bank: 6f)
                     .Turn(110f, 60f, bank: 6f)
                     .Straight(260f),
-            Liner.Mesh(),
-            300f,
-            -95f,
-            0f,
-            hard: true
+            laid => laid.Landmark(Liner.Mesh(), 300f, -95f)
         );
-        yield return Course(
+        yield return Twisty.Map(
             "Light Pyramid",
             "Neon pyramid with its light beam",
             Themes.NeonNight,
@@ -166,11 +151,7 @@ public static partial class VersusCourses
                     .Straight(160f)
                     .Turn(120f, -70f, bank: 6f)
                     .Straight(240f),
-            LightPyramid.Mesh(),
-            1150f,
-            110f,
-            0f,
-            hard: true
+            laid => laid.Landmark(LightPyramid.Mesh(), 1150f, 110f)
         );
     }
 }

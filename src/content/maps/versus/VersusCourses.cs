@@ -1,8 +1,7 @@
-using Rampline.Content.Maps.CheckPoint;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Themes;
-using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.Versus;
 
@@ -12,24 +11,11 @@ namespace Rampline.Content.Maps.Versus;
 /// </summary>
 public static partial class VersusCourses
 {
-    public static IReadOnlyList<MapDef> All { get; } = [.. Easy(), .. Hard()];
+    /// <summary>The open roads' kind: sirens at the start and road lights along both barriers.</summary>
+    private static MapKind Open { get; } = LandmarkRoad.Kind(laid => VersusDressing.Props(laid, hard: false));
 
-    private static MapDef Course(
-        string name,
-        string landmark,
-        SceneryTheme theme,
-        Func<ThemedTrack, ThemedTrack> lay,
-        Mesh mesh,
-        float metres,
-        float across,
-        float yaw,
-        bool hard
-    ) =>
-        PointToPoint.Map(
-            name,
-            landmark,
-            theme,
-            lay,
-            laid => VersusDressing.Dress(laid, mesh, metres, across, yaw, hard)
-        );
+    /// <summary>The harder roads' kind: as the open ones, with turbines, cutters and clutter by the road too.</summary>
+    private static MapKind Twisty { get; } = LandmarkRoad.Kind(laid => VersusDressing.Props(laid, hard: true));
+
+    public static IReadOnlyList<MapDef> All { get; } = [.. Easy(), .. Hard()];
 }

@@ -1,14 +1,12 @@
-using Rampline.Content.Maps.CheckPoint;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery.Roads;
 using Rampline.Content.Scenery.Trackside;
-using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 
 namespace Rampline.Content.Maps.Versus;
 
 /// <summary>
-/// Dresses a split-screen map: its landmark, sirens either side of the start, glowing road lights along both
+/// Dresses a split-screen map: sirens either side of the start, glowing road lights along both
 /// barriers, and on the harder maps turbines and cutters behind the barriers and loose clutter by the kerbs.
 /// </summary>
 internal static class VersusDressing
@@ -19,17 +17,16 @@ internal static class VersusDressing
     /// <summary>Metres kept clear of clutter after the start, for the start area and the first sprint.</summary>
     private const float ClearStart = 300f;
 
-    public static void Dress(LaidMap laid, Mesh landmark, float metres, float across, float yaw, bool hard)
+    public static void Props(LaidMap laid, bool hard)
     {
-        laid.Landmark(landmark, metres, across, yaw);
         var root = new SceneObject("Props", laid.Parent).Transform;
         var track = laid.Map.Track;
         const float Outside = RoadSizes.Barrier + 1.2f;
         foreach (var side in new[] { -1f, 1f })
-            TrackPropKit.Siren(root, TrackPose.On(track, PointToPoint.StartAt + 12f, side * Outside));
-        var end = laid.Length - PointToPoint.FinishBack;
+            TrackPropKit.Siren(root, TrackPose.On(track, laid.Ends.StartAt + 12f, side * Outside));
+        var end = laid.FinishAt;
         var k = 0;
-        for (var m = PointToPoint.StartAt + 40f; m < end; m += LightSpacing * 0.5f, k++)
+        for (var m = laid.Ends.StartAt + 40f; m < end; m += LightSpacing * 0.5f, k++)
             TrackPropKit.RoadLight(root, TrackPose.On(track, m, (k % 2 == 0 ? -1f : 1f) * Outside));
         if (!hard)
             return;

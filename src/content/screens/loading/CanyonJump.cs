@@ -152,6 +152,7 @@ internal static class CanyonJump
     private static void Car(SKCanvas c, float x, float y, float length)
     {
         var u = length / 100f;
+        var body = new Figure(c, x, y, u);
         using (var shadow = Solid(C("#4A2A18", 70)))
             c.DrawOval(x + u * 10, y + u * 110, u * 44, u * 5, shadow);
         using (var streak = Solid(C("#FFFFFF", 120)))
@@ -159,41 +160,10 @@ internal static class CanyonJump
                 c.DrawRoundRect(x - u * (92 + i * 9), y - u * (10 - i * 9), u * (40 - i * 6), u * 2, u, u, streak);
         c.Save();
         c.RotateDegrees(-12f, x, y);
-        Poly(
-            c,
-            C("#1AA8C8"),
-            new(x - u * 50, y + u * 8),
-            new(x + u * 50, y + u * 8),
-            new(x + u * 52, y - u * 2),
-            new(x + u * 44, y - u * 8),
-            new(x + u * 18, y - u * 11),
-            new(x - u * 46, y - u * 11),
-            new(x - u * 52, y - u * 2)
-        );
-        Poly(
-            c,
-            C("#27D3F5"),
-            new(x + u * 18, y - u * 11),
-            new(x + u * 2, y - u * 26),
-            new(x - u * 26, y - u * 26),
-            new(x - u * 40, y - u * 11)
-        );
-        Poly(
-            c,
-            C("#0E1420"),
-            new(x + u * 13, y - u * 12),
-            new(x + u * 1, y - u * 23),
-            new(x - u * 11, y - u * 23),
-            new(x - u * 11, y - u * 12)
-        );
-        Poly(
-            c,
-            C("#0E1420"),
-            new(x - u * 14, y - u * 12),
-            new(x - u * 14, y - u * 23),
-            new(x - u * 25, y - u * 23),
-            new(x - u * 35, y - u * 12)
-        );
+        body.Fill(C("#1AA8C8"), (-50f, 8f), (50f, 8f), (52f, -2f), (44f, -8f), (18f, -11f), (-46f, -11f), (-52f, -2f));
+        body.Fill(C("#27D3F5"), (18f, -11f), (2f, -26f), (-26f, -26f), (-40f, -11f));
+        body.Fill(C("#0E1420"), (13f, -12f), (1f, -23f), (-11f, -23f), (-11f, -12f));
+        body.Fill(C("#0E1420"), (-14f, -12f), (-14f, -23f), (-25f, -23f), (-35f, -12f));
         using (var stripe = Solid(C("#F4F7FB")))
             c.DrawRect(x - u * 48, y - u * 1, u * 96, u * 2.2f, stripe);
         using (var lamp = Solid(C("#FFF1C2")))

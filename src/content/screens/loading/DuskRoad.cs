@@ -36,38 +36,27 @@ internal static class DuskRoad
     private static void Road(SKCanvas c, float cx, float horizon, float w, float h)
     {
         const int Steps = 24;
+        // A stretch of the road from t0 to t1, between two places across it.
+        void Quad(SKColor colour, float t0, float t1, float a, float b) =>
+            Poly(
+                c,
+                colour,
+                On(cx, horizon, h, t0, a),
+                On(cx, horizon, h, t0, b),
+                On(cx, horizon, h, t1, b),
+                On(cx, horizon, h, t1, a)
+            );
         for (var i = 0; i < Steps; i++)
         {
             var (t0, t1) = (MathF.Pow(i / (float)Steps, 2f), MathF.Pow((i + 1) / (float)Steps, 2f));
             var shade = (byte)(40 + 30 * (1f - t0));
-            Poly(
-                c,
-                new SKColor(shade, (byte)(shade * 0.9f), (byte)(shade * 1.25f)),
-                On(cx, horizon, h, t0, -1f),
-                On(cx, horizon, h, t0, 1f),
-                On(cx, horizon, h, t1, 1f),
-                On(cx, horizon, h, t1, -1f)
-            );
+            Quad(new SKColor(shade, (byte)(shade * 0.9f), (byte)(shade * 1.25f)), t0, t1, -1f, 1f);
             // Kerbs, red and white in turn, and a dash down the middle every other step.
             var kerb = i % 2 == 0 ? C("#FF4757") : C("#F4F7FB");
             foreach (var side in new[] { -1f, 1f })
-                Poly(
-                    c,
-                    kerb,
-                    On(cx, horizon, h, t0, side),
-                    On(cx, horizon, h, t0, side * 1.07f),
-                    On(cx, horizon, h, t1, side * 1.07f),
-                    On(cx, horizon, h, t1, side)
-                );
+                Quad(kerb, t0, t1, side, side * 1.07f);
             if (i % 2 == 1)
-                Poly(
-                    c,
-                    C("#FFC83D", 220),
-                    On(cx, horizon, h, t0, -0.018f),
-                    On(cx, horizon, h, t0, 0.018f),
-                    On(cx, horizon, h, t1, 0.018f),
-                    On(cx, horizon, h, t1, -0.018f)
-                );
+                Quad(C("#FFC83D", 220), t0, t1, -0.018f, 0.018f);
         }
     }
 
@@ -92,6 +81,7 @@ internal static class DuskRoad
     private static void Car(SKCanvas c, float x, float ground, float width)
     {
         var u = width / 100f;
+        var body = new Figure(c, x, ground, u);
         using (var shadow = Solid(C("#05070D", 170)))
             c.DrawOval(x, ground + u * 2, u * 56, u * 7, shadow);
         // Tyres, then the body over them.
@@ -100,47 +90,12 @@ internal static class DuskRoad
             c.DrawRoundRect(x - u * 48, ground - u * 16, u * 16, u * 17, u * 3, u * 3, tyre);
             c.DrawRoundRect(x + u * 32, ground - u * 16, u * 16, u * 17, u * 3, u * 3, tyre);
         }
-        Poly(
-            c,
-            C("#D9530F"),
-            new(x - u * 50, ground - u * 8),
-            new(x + u * 50, ground - u * 8),
-            new(x + u * 47, ground - u * 30),
-            new(x - u * 47, ground - u * 30)
-        );
-        Poly(
-            c,
-            C("#FF6B1A"),
-            new(x - u * 47, ground - u * 30),
-            new(x + u * 47, ground - u * 30),
-            new(x + u * 40, ground - u * 38),
-            new(x - u * 40, ground - u * 38)
-        );
+        body.Fill(C("#D9530F"), (-50f, -8f), (50f, -8f), (47f, -30f), (-47f, -30f));
+        body.Fill(C("#FF6B1A"), (-47f, -30f), (47f, -30f), (40f, -38f), (-40f, -38f));
         // Raked glass with the sky's rim on it.
-        Poly(
-            c,
-            C("#0E1420"),
-            new(x - u * 36, ground - u * 38),
-            new(x + u * 36, ground - u * 38),
-            new(x + u * 25, ground - u * 56),
-            new(x - u * 25, ground - u * 56)
-        );
-        Poly(
-            c,
-            C("#27D3F5", 90),
-            new(x - u * 25, ground - u * 56),
-            new(x + u * 25, ground - u * 56),
-            new(x + u * 24, ground - u * 54),
-            new(x - u * 24, ground - u * 54)
-        );
-        Poly(
-            c,
-            C("#FF6B1A"),
-            new(x - u * 26, ground - u * 56),
-            new(x + u * 26, ground - u * 56),
-            new(x + u * 22, ground - u * 60),
-            new(x - u * 22, ground - u * 60)
-        );
+        body.Fill(C("#0E1420"), (-36f, -38f), (36f, -38f), (25f, -56f), (-25f, -56f));
+        body.Fill(C("#27D3F5", 90), (-25f, -56f), (25f, -56f), (24f, -54f), (-24f, -54f));
+        body.Fill(C("#FF6B1A"), (-26f, -56f), (26f, -56f), (22f, -60f), (-22f, -60f));
         // Spoiler, tail lamps with their glow, plate and exhausts.
         using (var wing = Solid(C("#10141F")))
             c.DrawRect(x - u * 44, ground - u * 42, u * 88, u * 3.5f, wing);

@@ -105,4 +105,20 @@ internal static class PictureKit
         };
         c.DrawRect(0, 0, w, h, paint);
     }
+
+    /// <summary>
+    /// A figure drawn in its own units about an origin, so that a car's panels are written as the shapes they
+    /// are: a hundred units to the car's length or width, y down.
+    /// </summary>
+    public readonly struct Figure(SKCanvas canvas, float x, float y, float unit)
+    {
+        /// <summary>A filled polygon through points given in the figure's units.</summary>
+        public void Fill(SKColor color, params (float X, float Y)[] points)
+        {
+            var at = new SKPoint[points.Length];
+            for (var i = 0; i < points.Length; i++)
+                at[i] = new SKPoint(x + points[i].X * unit, y + points[i].Y * unit);
+            Poly(canvas, color, at);
+        }
+    }
 }

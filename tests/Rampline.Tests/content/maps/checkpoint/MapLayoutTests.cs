@@ -1,6 +1,6 @@
 using System.Numerics;
 using Rampline.Content.Maps;
-using Rampline.Content.Scenery.Landmarks.C;
+using Rampline.Content.Scenery.Landmarks.Kit;
 using Rampline.Content.Scenery.Roads;
 using Rampline.Content.Scenes;
 using Rampline.Engine.Graphics;
