@@ -41,6 +41,30 @@ public sealed partial class MainMenu
         profilPanel?.SetActive(false);
     }
 
+    /// <summary>From the game modes back to the hub.</summary>
+    public void BACK_play()
+    {
+        Click();
+        modeSelectionPanel_game?.SetActive(false);
+        MainMenuParent?.SetActive(true);
+    }
+
+    /// <summary>From the careers back to the game modes.</summary>
+    public void BACK_career()
+    {
+        Click();
+        modeSelectionPanel_career?.SetActive(false);
+        modeSelectionPanel_game?.SetActive(true);
+    }
+
+    /// <summary>Closes the tutorial or the credits, over the hub.</summary>
+    public void BACK_overlay()
+    {
+        Click();
+        tutorialCanvas?.SetActive(false);
+        creditCanvas?.SetActive(false);
+    }
+
     public void newGamesAwaibleButtonFonk() => newGameAwaibleCanvas?.SetActive(true);
 
     /// <summary>Developer operation: a rich player to try the shop with.</summary>

@@ -1,5 +1,4 @@
 using Rampline.Engine.Graphics;
-using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
@@ -58,13 +57,6 @@ public sealed partial class OptionsSystem : Component
     {
         if (Static == this)
             Static = null;
-    }
-
-    /// <summary>Escape closes the panel.</summary>
-    protected override void OnFrame()
-    {
-        if (IsOpen && Input.GetKeyDown(Key.Escape))
-            openCloseBtnFonk();
     }
 
     public bool IsOpen => root is { ActiveSelf: true };

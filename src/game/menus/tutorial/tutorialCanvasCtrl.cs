@@ -17,6 +17,13 @@ public sealed class tutorialCanvasCtrl : Component
         ShowPage();
     }
 
+    /// <summary>The live pager's next page.</summary>
+    public static void Next() => live?.nextBtn();
+
+    private static tutorialCanvasCtrl? live;
+
+    protected override void OnCreate() => live = this;
+
     public void nextBtn()
     {
         SoundController.Static?.PlayClickSound();
