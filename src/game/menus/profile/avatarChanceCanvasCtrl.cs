@@ -93,6 +93,8 @@ public sealed class avatarChanceCanvasCtrl : Component
         {
             var owned = PrefKeys.AvatarBought[i].Value == 1;
             Child(avatarsGM[i], 0)?.SetActive(!owned);
+            // A price means nothing once the avatar is the player's.
+            Child(avatarsGM[i], 2)?.SetActive(!owned);
             var button = Child(avatarsGM[i], 1);
             if (button is null)
                 continue;

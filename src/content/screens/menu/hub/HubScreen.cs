@@ -55,10 +55,14 @@ public static class HubScreen
                 Stars(),
                 Kit.ActionButton("RACE", () => Press("quickRacing"))
                     .Named("Race")
-                    .At(Place.BottomRight(40, 36, 248, 76))
-                    .Holding(Kit.KeyHint("ENTER").At(Place.BottomRight(-4, -30, 62, 22))),
-                Kit.Caption("Choose a car and race", Alignment.Right)
-                    .At(Place.BottomRight(300, 62, 260, 22))
+                    .At(Place.BottomRight(40, 36, 248, 76)),
+                Kit.Row(
+                        Place.BottomRight(304, 62, 300, 22),
+                        10,
+                        Alignment.Right,
+                        Kit.Caption("Choose a car and race", Alignment.Right).At(Place.Sized(10, 22)).FitWidth(),
+                        Kit.KeyHint("ENTER")
+                    )
                     .Named("RaceAbout")
             )
             .Keys(

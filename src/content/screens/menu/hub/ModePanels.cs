@@ -60,7 +60,7 @@ public static class ModePanels
 
     private static UiNode Grid() =>
         new UiNode("Grid")
-            .At(Place.Top(150, 3 * 250 + 2 * 18, 2 * 132 + 18))
+            .At(Place.Top(172, 3 * 250 + 2 * 18, 2 * 132 + 18))
             .With<GridLayout>(g =>
             {
                 g.CellSize = new(250, 132);
@@ -73,10 +73,10 @@ public static class ModePanels
             .Hidden()
             .Holding(
                 Dim(0.55f),
-                Kit.Heading(title).At(Place.Top(78, 786, 56)).Named("Heading"),
-                Kit.Caption(about).At(Place.Top(128, 786, 20)),
+                Kit.Heading(title).At(Place.Top(76, 786, 56)).Named("Heading"),
+                Kit.Caption(about).At(Place.Top(136, 786, 20)),
                 grid,
-                KeyedButton("BACK", "ESC", Back(back), 150).Named("Back").At(Place.Bottom(40, 150, 46, -318))
+                KeyedButton("BACK", "ESC", Back(back), 176).Named("Back").At(Place.Bottom(40, 176, 46, -305))
             );
 
     private static Action Back(string which) =>

@@ -18,7 +18,7 @@ public static class ProfilePanel
                 "profilPanel",
                 "PROFILE",
                 700,
-                420,
+                380,
                 new UiNode("Content").Holding(
                     new UiNode("Avatar").At(Place.TopLeft(0, 4, 132, 132)).With<Image>(i => i.PreserveAspect = true),
                     Kit.GhostButton("AVATARS", () => AvatarShop.Open())

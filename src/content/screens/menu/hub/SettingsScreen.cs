@@ -35,7 +35,10 @@ public static class SettingsScreen
                             Kit.SmallCaps("SOUND").At(Place.TopLeft(0, 6, 200, 16)),
                             SoundButton().At(Place.TopLeft(0, 28, 180, 44)),
                             Kit.KeyHint("S").At(Place.TopLeft(192, 39, 22, 22)),
-                            Kit.SmallCaps("GRAPHICS").At(Place.TopLeft(0, 92, 200, 16)),
+                            Kit.SmallCaps("GRAPHICS").At(Place.TopLeft(0, 92, 80, 16)),
+                            Kit.KeyHint("1").At(Place.TopLeft(82, 89, 22, 22)),
+                            Kit.KeyHint("2").At(Place.TopLeft(108, 89, 22, 22)),
+                            Kit.KeyHint("3").At(Place.TopLeft(134, 89, 22, 22)),
                             Choices("Quality", Levels, i => OptionsSystem.Static?.setQuality(2 - i), true)
                                 .At(Place.TopLeft(0, 114, 576, 44)),
                             Kit.SmallCaps("TOUCH CONTROLS").At(Place.TopLeft(0, 178, 300, 16)),
