@@ -109,12 +109,7 @@ public static class SettingsScreen
                             ? null
                             : Kit.Fill(Kit.Theme.Action).At(Place.BottomStrip(3, 0, 10, 10)).Named("Chosen").Hidden(),
                         Kit.Label(
-                                captions[i]
-                                    + (
-                                        coloured
-                                            ? "  " + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)
-                                            : ""
-                                    ),
+                                captions[i],
                                 14,
                                 FontWeight.Bold,
                                 coloured ? Kit.Theme.Ink : Kit.Theme.TextColor,
