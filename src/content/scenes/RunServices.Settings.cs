@@ -47,7 +47,10 @@ public static partial class RunServices
         );
     }
 
-    /// <summary>The menu's music in the menu and on the loading screen on the way, the race music in every race.</summary>
-    private static AudioClip SceneMusic(int scene) =>
-        scene is MenuScene.Number or LoadingScene.Number ? GameSounds.MenuMusic : GameSounds.RaceMusic;
+    /// <summary>
+    /// The menu's music in the menu and on the loading screen on the way, the race music in every race; null until
+    /// it is made.
+    /// </summary>
+    private static AudioClip? SceneMusic(int scene) =>
+        GameSounds.MusicIfMade(menu: scene is MenuScene.Number or LoadingScene.Number);
 }

@@ -46,10 +46,13 @@ public sealed partial class SoundController : Component
     /// <summary>The car-selection menu, under which the splash's music drops away.</summary>
     public SceneObject? playerSectionMenu;
 
-    /// <summary>Each scene's background clip by scene number; null for <see cref="ingameClip"/>.</summary>
+    /// <summary>Each scene's background clip by scene number; null for <see cref="ingameClip"/> or while it is being made.</summary>
     public Func<int, AudioClip?>? clipForScene;
 
     private Scene? musicScene;
+
+    /// <summary>The scene's clip is still being made: it starts as soon as it is.</summary>
+    private bool musicPending;
 
     protected override void OnEnable()
     {
@@ -85,6 +88,7 @@ public sealed partial class SoundController : Component
         var clip = splash ? mainClip : clipForScene?.Invoke(scene.Number) ?? ingameClip;
         bgSound.Volume = splash ? SplashVolume : SceneVolume;
         bgSound.Enabled = true;
+        musicPending = clip is null && !splash && clipForScene is not null;
         if (clip is null)
         {
             bgSound.Stop();
@@ -94,6 +98,17 @@ public sealed partial class SoundController : Component
         // A scene with the music already playing, such as the loading screen after the menu, carries it on.
         if (bgSound.Clip == clip && bgSound.IsPlaying)
             return;
+        bgSound.Clip = clip;
+        bgSound.Play();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!musicPending || bgSound is null || Runtime.ActiveScene is not { } scene)
+            return;
+        if (clipForScene?.Invoke(scene.Number) is not { } clip)
+            return;
+        musicPending = false;
         bgSound.Clip = clip;
         bgSound.Play();
     }
