@@ -58,16 +58,35 @@ public sealed class MainProfileCtrl : Component
     /// <summary>The counters, the level and the name, so a name typed or a level won shows at once.</summary>
     public void updateValues()
     {
-        Write(TotalMoneyText, ProfileTexts.Count(PrefKeys.Money.Value));
-        Write(TotalGoldText, ProfileTexts.Count(PrefKeys.GoldValue.Value));
-        Write(TotalKeysText, ProfileTexts.Count(PrefKeys.KeysCount.Value));
-        levelSystemCalculate_Fonk();
+        Count(TotalMoneyText, PrefKeys.Money.Value, ref shownMoney);
+        Count(TotalGoldText, PrefKeys.GoldValue.Value, ref shownGold);
+        Count(TotalKeysText, PrefKeys.KeysCount.Value, ref shownKeys);
+        if (MainMenu.Static is { } menu)
+            Count(TotalStarsText, menu.totalStars, ref shownStars);
+        if (PrefKeys.LevelPoints.Value != shownPoints)
+        {
+            shownPoints = PrefKeys.LevelPoints.Value;
+            levelSystemCalculate_Fonk();
+        }
         // The online name once there is one; until then the name typed on the profile panel.
         Write(playerNameText, PrefKeys.NickName.Exists ? PrefKeys.NickName.Value : PrefKeys.PlayerName.Value);
-        if (MainMenu.Static is { } menu)
-            Write(TotalStarsText, ProfileTexts.Count(menu.totalStars));
         if (avatarImage is not null && AvatarPictures.Of(PrefKeys.AvatarIndex.Value) is { } picture)
             avatarImage.Sprite = picture;
+    }
+
+    // What the texts show now, so a refresh that changes nothing makes no new text.
+    private int shownMoney = -1,
+        shownGold = -1,
+        shownKeys = -1,
+        shownStars = -1,
+        shownPoints = -1;
+
+    private static void Count(Text? text, int value, ref int shown)
+    {
+        if (value == shown)
+            return;
+        shown = value;
+        Write(text, ProfileTexts.Count(value));
     }
 
     private static void Write(Text? text, string value)

@@ -16,6 +16,9 @@ namespace Rampline.Tests.Game.Menus.Hub;
 /// <summary>The settings panel: the graphics level on closing, sound that really goes silent, and both kept.</summary>
 public sealed class SettingsTests : MenuTest
 {
+    /// <summary>The music is made off the frame in a game; here it is made first, so it plays from the first frame.</summary>
+    public SettingsTests() => _ = (GameSounds.MenuMusic, GameSounds.RaceMusic);
+
     [Fact]
     public void A_level_picked_shows_at_once_and_applies_when_the_panel_closes()
     {
