@@ -46,9 +46,20 @@ public sealed class MenuKeys : Component
         foreach (var (key, button) in keys)
             if (Input.GetKeyDown(key) && button is { IsDestroyed: false } && button.Object.ActiveInHierarchy)
             {
+                // Letters and digits typed into a field are the name being written, not shortcuts.
+                if (key is >= Key.A and <= Key.Alpha9 && Typing())
+                    return true;
                 button.Press();
                 return true;
             }
+        return false;
+    }
+
+    private static bool Typing()
+    {
+        foreach (var field in Runtime.FindAll<InputField>())
+            if (field.IsFocused)
+                return true;
         return false;
     }
 }

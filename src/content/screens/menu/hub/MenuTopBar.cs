@@ -25,6 +25,7 @@ public static class MenuTopBar
                 Kit.IconButton(Icon.Gear, () => OptionsSystem.Static?.openCloseBtnFonk(), 32).Named("Settings")
             )
             .Named("MenuTopBar")
+            .Keys(false, (Engine.Input.Key.O, "Counters/Settings"))
             .With<optionsBtn>()
             .With<MainProfileCtrl>()
             .Then(o =>

@@ -18,9 +18,19 @@ public sealed class ProfileTests : MenuTest
         LoadMenu();
         Click("PROFILE");
         Click("Name");
+        // As a keyboard types: each letter is a key down as well, which must not work the panel's shortcuts.
         foreach (var c in "Ada <b>")
+        {
+            var key = char.IsLetter(c) ? Enum.Parse<Key>(char.ToUpperInvariant(c).ToString()) : Key.None;
+            if (key != Key.None)
+                Input.State.KeyDown(key);
             Input.State.Typed(c);
+            Frame();
+            if (key != Key.None)
+                Input.State.KeyUp(key);
+        }
         Frame();
+        Assert.False(Shown("avatarChanceCanvas"));
         Click("DONE");
         Assert.Equal("Ada <b>", PrefKeys.PlayerName.Value);
         Run(0.6f);
