@@ -55,8 +55,7 @@ public sealed partial class MainMenu
                 LaunchLevel(1);
                 break;
             case "timeTrial" or "stunt" or "racing" or "checkPoint" or "fly":
-                Hide(modeSelectionPanel_career);
-                OpenSelection();
+                Open(PlayerSelectionmenuParent, MainMenuParent, modeSelectionPanel_career);
                 PrefKeys.Mode.Value = CareerMode(ButtonName);
                 Click();
                 break;
@@ -65,8 +64,7 @@ public sealed partial class MainMenu
                 Flag(ButtonName).Value = 1;
                 PrefKeys.Mode.Value = 0;
                 Click();
-                Hide(modeSelectionPanel_game);
-                OpenSelection();
+                Open(PlayerSelectionmenuParent, MainMenuParent, modeSelectionPanel_game);
                 if (ButtonName == "policeman")
                     Sirens(true);
                 break;
@@ -78,8 +76,7 @@ public sealed partial class MainMenu
                 PrefKeys.Multi.Value = 1;
                 PrefKeys.Mode.Value = 0;
                 Click();
-                Hide(modeSelectionPanel_game);
-                OpenSelection();
+                Open(PlayerSelectionmenuParent, MainMenuParent, modeSelectionPanel_game);
                 break;
             case "freeQ" or "hotPursuitQ" or "derbyQ" or "policemanQ":
                 var mode = ButtonName[..^1];
@@ -101,17 +98,14 @@ public sealed partial class MainMenu
                 creditCanvas?.SetActive(true);
                 break;
             case "moreGames":
-                Hide(MainMenuParent);
-                moreGamesPanel?.SetActive(true);
+                Open(moreGamesPanel, MainMenuParent);
                 break;
             case "profil":
-                Hide(MainMenuParent);
-                profilPanel?.SetActive(true);
+                Open(profilPanel, MainMenuParent);
                 break;
             case "Garage":
                 Click();
-                Hide(MainMenuParent, PlayerSelectionmenuParent);
-                Garage?.SetActive(true);
+                Open(Garage, MainMenuParent, PlayerSelectionmenuParent);
                 break;
         }
     }
@@ -141,10 +135,15 @@ public sealed partial class MainMenu
         }
     }
 
-    private void OpenSelection()
+    private void OpenSelection() => Open(PlayerSelectionmenuParent, MainMenuParent);
+
+    /// <summary>Shows a panel in place of others; a menu without that panel keeps what it shows, never a blank screen.</summary>
+    private static void Open(SceneObject? panel, params SceneObject?[] instead)
     {
-        Hide(MainMenuParent);
-        PlayerSelectionmenuParent?.SetActive(true);
+        if (panel is null || panel.IsDestroyed)
+            return;
+        Hide(instead);
+        panel.SetActive(true);
     }
 
     private static void FlagsOff()

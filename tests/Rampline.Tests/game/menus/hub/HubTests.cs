@@ -116,6 +116,20 @@ public sealed class HubTests : MenuTest
         Assert.Equal(tile == "Versus" ? 1 : 0, PrefKeys.Vs.Value);
     }
 
+    [Fact]
+    public void A_screen_the_menu_lacks_leaves_the_hub_up_rather_than_a_blank_screen()
+    {
+        LoadMenu();
+        MainMenu.Static!.PlayerSelectionmenuParent = null;
+        MainMenu.Static.Garage = null;
+        Click("GARAGE");
+        Click("MODES");
+        Click("Career");
+        Click("stunt");
+        Assert.Equal(2, PrefKeys.Mode.Value);
+        Assert.True(Shown("modeSelectionPanel_career"));
+    }
+
     /// <summary>The four modes of their own start at once through the loading screen with their flag set.</summary>
     [Theory]
     [InlineData("FreeDrive", 7, "free")]
