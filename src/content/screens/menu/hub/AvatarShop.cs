@@ -5,6 +5,7 @@ using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Menus.Hub;
 using Rampline.Game.Menus.Profile;
 using Rampline.Game.Menus.Settings;
 using static Rampline.Content.Screens.Menu.Hub.HubParts;
@@ -12,7 +13,7 @@ using static Rampline.Content.Screens.Menu.Hub.HubParts;
 namespace Rampline.Content.Screens.Menu.Hub;
 
 /// <summary>
-/// The avatar shop "avatarChanceCanvas", over the profile: the twelve avatars in two rows, each with its lock,
+/// The avatar shop "avatarChanceCanvas", opened from the profile: the twelve avatars in two rows, each with its lock,
 /// its pick-or-buy button and its price in coins.
 /// </summary>
 public static class AvatarShop
@@ -27,12 +28,14 @@ public static class AvatarShop
 
     private static SceneObject? shop;
 
-    /// <summary>Shows the shop over the profile.</summary>
+    /// <summary>Shows the shop in place of the profile.</summary>
     public static void Open()
     {
         SoundController.Static?.PlayClickSound();
-        if (shop is { IsDestroyed: false })
-            shop.SetActive(true);
+        if (shop is not { IsDestroyed: false })
+            return;
+        SceneObject.Find("profilPanel")?.SetActive(false);
+        shop.SetActive(true);
     }
 
     public static UiNode Build()
@@ -64,10 +67,14 @@ public static class AvatarShop
             .Keys(true, (Key.Escape, "Frame/Buttons/Back"));
     }
 
+    /// <summary>Back to the profile it was opened from.</summary>
     private static void Close()
     {
         SoundController.Static?.PlayClickSound();
-        shop?.SetActive(false);
+        if (shop is not { IsDestroyed: false })
+            return;
+        shop.SetActive(false);
+        MainMenu.Static?.profilPanel?.SetActive(true);
     }
 
     /// <summary>The portrait, then child 0 its lock, child 1 its button (label first), child 2 its price.</summary>

@@ -76,7 +76,7 @@ public sealed class ProfileTests : MenuTest
         shop.avatarBuyFonk(2);
         Assert.Equal(2, PrefKeys.AvatarIndex.Value);
         Assert.Equal(avatarChanceCanvasCtrl.Picked, Label(shop, 2));
-        Assert.Same(AvatarPictures.Of(2), Picture("profilPanel/Frame/Content/Avatar"));
+        Assert.Same(AvatarPictures.Of(2), Rampline.Game.Menus.Hub.MainMenu.Static!.playerAvatartImage!.Sprite);
         shop.avatarBuyFonk(11);
         Assert.Equal((200, 0), (PrefKeys.Money.Value, PrefKeys.AvatarBought[11].Value));
         Press(Key.Escape);
