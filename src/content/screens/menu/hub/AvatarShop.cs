@@ -86,28 +86,17 @@ public static class AvatarShop
                     Kit.Disc(Kit.Theme.Ink.WithAlpha(0.62f), Cell).At(Place.Fill()),
                     Kit.IconImage(Icon.Lock, Kit.Theme.TextColor).At(Place.Center(30, 30))
                 ),
-                new UiNode("Button")
+                ColouredButton("Button", avatarChanceCanvasCtrl.Buy)
                     .At(Place.TopLeft(-6, Cell + 34, Cell + 12, 36))
-                    .With<Image>(im =>
-                        (im.Sprite, im.Type) = (Kit.PanelSprite(Color(1), Color(1), 8), ImageType.Sliced)
-                    )
-                    .With<Button>()
                     .With<avatarBuyBtnCtrl>()
                     .Then(o =>
                     {
                         var ctrl = o.GetComponent<avatarBuyBtnCtrl>()!;
                         o.GetComponent<Button>()!.OnClick.AddListener(ctrl.buyAvatarFonk);
-                    })
-                    .Holding(
-                        Kit.Label("BUY", 15, FontWeight.Bold, Kit.Theme.Ink, Alignment.Center, italic: true)
-                            .At(Place.Fill())
-                            .Named("Label")
-                    ),
+                    }),
                 Kit.Label("0", 15, FontWeight.SemiBold, Kit.Theme.TextColor, Alignment.Center)
                     .At(Place.TopLeft(0, Cell + 8, Cell, 20))
                     .Named("Price")
                     .Holding(Kit.IconImage(Icon.Coin).At(Place.Left(6, 16, 16)))
             );
-
-    private static Engine.Maths.Color Color(float v) => new(v, v, v, 1);
 }

@@ -105,6 +105,34 @@ internal static class HubParts
                 })
             );
 
+    /// <summary>
+    /// A button whose face colour the game sets (picked, buy, chosen level): the face keeps that colour and the
+    /// caption shows the pointer instead, dark at rest and white under it.
+    /// </summary>
+    public static UiNode ColouredButton(string name, string caption, Action? onClick = null) =>
+        new UiNode(name)
+            .With<Image>(im => (im.Sprite, im.Type) = (Kit.PanelSprite(Color.White, Color.White, 8), ImageType.Sliced))
+            .With<Button>(b =>
+            {
+                b.Transition = Transition.None;
+                if (onClick is not null)
+                    b.OnClick.AddListener(onClick);
+            })
+            .Holding(
+                Kit.Label(caption, 15, FontWeight.Bold, Kit.Theme.Ink, Alignment.Center, italic: true)
+                    .At(Place.Fill())
+                    .Named("Label")
+                    .With<StateColors>(s =>
+                        s.Colors = new ColorBlock(
+                            Kit.Theme.Ink,
+                            Color.White,
+                            Kit.Theme.Band,
+                            Kit.Theme.Ink.WithAlpha(0.5f),
+                            Kit.Theme.Ink
+                        )
+                    )
+            );
+
     private static UiNode Cap(string key) => Kit.KeyHint(key).Named("Key");
 
     private static float KeyWidth(string key) => MathF.Max(22, 10 + 9 * key.Length);

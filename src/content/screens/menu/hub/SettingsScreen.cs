@@ -94,31 +94,30 @@ public static class SettingsScreen
         {
             var index = i;
             row.Add(
-                new UiNode(captions[i])
-                    .At(Place.Sized(coloured ? 150 : 132, 44))
-                    .With<Image>(im =>
-                        (im.Sprite, im.Type, im.Color) = (
-                            Kit.PanelSprite(coloured ? Engine.Maths.Color.White : Kit.Theme.Panel, Kit.Theme.Edge, 8),
-                            ImageType.Sliced,
-                            coloured ? Kit.Theme.Bad : Engine.Maths.Color.White
-                        )
-                    )
-                    .With<Button>(b => b.OnClick.AddListener(() => pick(index)))
-                    .Holding(
-                        coloured
-                            ? null
-                            : Kit.Fill(Kit.Theme.Action).At(Place.BottomStrip(3, 0, 10, 10)).Named("Chosen").Hidden(),
-                        Kit.Label(
-                                captions[i],
-                                14,
-                                FontWeight.Bold,
-                                coloured ? Kit.Theme.Ink : Kit.Theme.TextColor,
-                                Alignment.Center,
-                                italic: true
+                coloured
+                    ? ColouredButton(captions[i], captions[i], () => pick(index)).At(Place.Sized(150, 44))
+                    : new UiNode(captions[i])
+                        .At(Place.Sized(132, 44))
+                        .With<Image>(im =>
+                            (im.Sprite, im.Type) = (
+                                Kit.PanelSprite(Kit.Theme.Panel, Kit.Theme.Edge, 8),
+                                ImageType.Sliced
                             )
-                            .At(Place.Fill())
-                            .Named("Caption")
-                    )
+                        )
+                        .With<Button>(b => b.OnClick.AddListener(() => pick(index)))
+                        .Holding(
+                            Kit.Fill(Kit.Theme.Action).At(Place.BottomStrip(3, 0, 10, 10)).Named("Chosen").Hidden(),
+                            Kit.Label(
+                                    captions[i],
+                                    14,
+                                    FontWeight.Bold,
+                                    Kit.Theme.TextColor,
+                                    Alignment.Center,
+                                    italic: true
+                                )
+                                .At(Place.Fill())
+                                .Named("Caption")
+                        )
             );
         }
         return row;
