@@ -16,6 +16,7 @@ public static partial class MenuScene
     static partial void Hub(MenuBuild menu)
     {
         var hub = menu.Manager.AddComponent<MainMenu>();
+        menu.Manager.AddComponent<MainMenuScript>();
         menu.Panels.Add(HubScreen.Build());
         menu.Panels.Add(ModePanels.GamePanel());
         menu.Panels.Add(ModePanels.CareerPanel());
@@ -48,6 +49,8 @@ public static partial class MenuScene
         hub.creditCanvas = At(canvas, "creditCanvas");
         // The other screens' panels, by the names they are built under.
         hub.PlayerSelectionmenuParent = At(canvas, "PlayerSelectionMenu");
+        // As the selection shows, it resets to the stored car and the level is redrawn.
+        hub.PlayerSelectionmenuParent?.AddComponent<playerSec>();
         hub.Garage = At(canvas, "GarageBasePanel");
         hub.dailyRewardViewControl = At(canvas, "DailyRewardView");
         hub.playerAvatartImage = ImageAt(canvas, "profilPanel/Frame/Content/Avatar");
