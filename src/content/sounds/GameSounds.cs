@@ -11,7 +11,7 @@ public static partial class GameSounds
 {
     /// <summary>Every sound still to be made or already made, the slowest first.</summary>
     private static Lazy<AudioClip>[] Everything =>
-        [logoSting, .. RaceMakers, .. InterfaceMakers, .. EngineMakers, .. BodyMakers];
+        [logoSting, .. MusicMakers, .. RaceMakers, .. InterfaceMakers, .. EngineMakers, .. BodyMakers];
 
     /// <summary>The loops, for a check that they all join cleanly.</summary>
     public static IReadOnlyList<AudioClip> Loops =>
@@ -29,6 +29,8 @@ public static partial class GameSounds
             Scrape,
             TurboWhistle,
             ResultMusic,
+            MenuMusic,
+            RaceMusic,
         ];
 
     /// <summary>Every sound.</summary>

@@ -12,6 +12,14 @@ public static class StarTotal
     {
         var total = 0;
         for (var mode = 1; mode <= Modes; mode++)
+            total += Count(mode);
+        return total;
+    }
+
+    /// <summary>The stars of one career mode, 1 to 5, over its 36 levels.</summary>
+    public static int Count(int mode)
+    {
+        var total = 0;
         for (var level = 1; level <= Levels; level++)
             total += PrefKeys.Stars(mode, level).Value;
         return total;

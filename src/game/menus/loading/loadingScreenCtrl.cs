@@ -76,7 +76,21 @@ public sealed class loadingScreenCtrl : Component
                 loadingStatusText.Value = "%" + (bar.FillAmount * 100f).ToString("0", CultureInfo.InvariantCulture);
             yield return null;
         }
-        Runtime.Load(loadingScreen);
+        Runtime.Load(Target(loadingScreen));
+    }
+
+    /// <summary>The menu, where a hand-over names a scene this build does not have.</summary>
+    public const int FallbackScene = 1;
+
+    /// <summary>The scene to load: the one asked for, or the menu when there is no such scene, so the bar never hangs.</summary>
+    public static int Target(int scene)
+    {
+        if (Runtime.HasScene(scene.ToString(CultureInfo.InvariantCulture)))
+            return scene;
+        Log.Warning(
+            "There is no scene " + scene.ToString(CultureInfo.InvariantCulture) + " to load; back to the menu."
+        );
+        return FallbackScene;
     }
 
     public void BannerError(string placement, string error) =>
