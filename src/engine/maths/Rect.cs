@@ -14,6 +14,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 p) => p.X >= X && p.X < XMax && p.Y >= Y && p.Y < YMax;
 
+    /// <summary>Whether the other rectangle lies wholly inside this one.</summary>
+    public bool Contains(Rect r) => r.X >= X && r.Y >= Y && r.XMax <= XMax && r.YMax <= YMax;
+
     public bool Overlaps(Rect o) => o.XMax > X && o.X < XMax && o.YMax > Y && o.Y < YMax;
 
     public static Rect MinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);

@@ -11,7 +11,7 @@ public static partial class MenuScene
     /// <summary>
     /// The garage shop on the manager object, with its prices and steps, the cars' first-run stats and the neon
     /// palette; its screen "GarageBasePanel", hidden until the car selection's garage button shows it; and the wing
-    /// colours. The hub's "MainMenuParent" and the selection's "PlayerSelectionMenu" are what it goes back to.
+    /// colours. The hub's "MainMenu" and the selection's "PlayerSelectionMenu" are what it goes back to.
     /// </summary>
     static partial void Garage(MenuBuild menu)
     {
@@ -20,9 +20,11 @@ public static partial class MenuScene
         menu.Panels.Add(GarageScreen.Build(shop, CarCatalogue.Cars.Count));
         menu.Wiring.Add(_ =>
         {
-            shop.mainSceen = SceneObject.Find("MainMenuParent");
+            shop.mainSceen = SceneObject.Find("MainMenu");
             shop.playerSelectSceen = SceneObject.Find("PlayerSelectionMenu");
-            GarageWings.Fit(menu.Manager.GetComponent<Playerselection>());
+            var selection = menu.Manager.GetComponent<Playerselection>()!;
+            GarageWings.Fit(selection);
+            GarageSetup.NeonChips(shop, selection);
         });
     }
 }

@@ -40,7 +40,7 @@ public static partial class MenuScene
 
     private static void Hand(MainMenu hub, SceneObject canvas)
     {
-        var main = At(canvas, "MainMenuParent")!;
+        var main = At(canvas, "MainMenu")!;
         hub.MainMenuParent = main;
         hub.modeSelectionPanel_game = At(canvas, "modeSelectionPanel_game");
         hub.modeSelectionPanel_career = At(canvas, "modeSelectionPanel_career");
@@ -52,7 +52,7 @@ public static partial class MenuScene
         // As the selection shows, it resets to the stored car and the level is redrawn.
         hub.PlayerSelectionmenuParent?.AddComponent<playerSec>();
         hub.Garage = At(canvas, "GarageBasePanel");
-        hub.dailyRewardViewControl = At(canvas, "DailyRewardView");
+        hub.dailyRewardViewControl = At(canvas, Screens.Menu.Rewards.CalendarPanel.Name);
         hub.playerAvatartImage = ImageAt(canvas, "profilPanel/Frame/Content/Avatar");
         hub.timeTraveStarText = TextAt(main, "CareerStars/Rows/timeTrialStarsRow/timeTrialStars");
         hub.stuntStarText = TextAt(main, "CareerStars/Rows/stuntStarsRow/stuntStars");

@@ -7,7 +7,7 @@ namespace Rampline.Content.Scenes.Menu;
 public static partial class MenuScene
 {
     /// <summary>
-    /// The achievement panel and the reward calendar over the menu, the buttons that open them, and the side game's
+    /// The achievement panel and the reward calendar over the menu, and the side game's
     /// locator with the calendar's day list and the side game's advert manager.
     /// </summary>
     static partial void Rewards(MenuBuild menu)
@@ -18,12 +18,10 @@ public static partial class MenuScene
         var adverts = locator.AddComponent<AdManager>();
         locator.With<ServicesManager>(s => (s.dailyRewardManager, s.adManager) = (days, adverts));
 
-        menu.Panels.Add(RewardButtons.Build());
         menu.Panels.Add(AchievementPanel.Build());
         menu.Panels.Add(CalendarPanel.BuildBackdrop());
         menu.Panels.Add(CalendarPanel.Build());
         menu.Wiring.Add(AchievementPanel.Attach);
         menu.Wiring.Add(CalendarPanel.Wire);
-        menu.Wiring.Add(RewardButtons.Wire);
     }
 }

@@ -15,10 +15,15 @@ public static partial class UiQuery
     {
         Refresh();
         var problems = new List<string>();
-        var boxes = new List<(Text Text, Rect Box)>();
+        var boxes = new List<(Text Text, Rect Box, int Order)>();
+        var shades = new List<(Rect Box, int Order)>();
         var screen = new Rect(0, 0, Display.Width, Display.Height);
+        var order = 0;
         foreach (var (entry, _) in ScreenEntries())
         {
+            order++;
+            if (IsShade(entry))
+                shades.Add((entry.PixelBounds, order));
             if (entry.Graphic is not Text t || !Visible(entry) || t.LastLayout is not { Glyphs.Count: > 0 } layout)
                 continue;
             if (Drawn(layout, Vector2.Transform(entry.Rect.Min, entry.ToPixels)) is not { } box)
@@ -30,8 +35,10 @@ public static partial class UiQuery
                 problems.Add($"\"{name}\" runs off the window ({t.Object.Path})");
             // Text a mask hides from the player is not on screen to clash with.
             if (entry.Clip is not { } clip || clip.Contains(box.Center))
-                boxes.Add((t, box));
+                boxes.Add((t, box, order));
         }
+        // A dialog's shade, drawn over the screen behind it, keeps that screen's texts out of the dialog's way.
+        boxes.RemoveAll(b => shades.Exists(s => s.Order > b.Order && s.Box.Contains(b.Box)));
         for (var i = 0; i < boxes.Count; i++)
         for (var j = i + 1; j < boxes.Count; j++)
         {
@@ -43,6 +50,10 @@ public static partial class UiQuery
         }
         return problems;
     }
+
+    /// <summary>A mostly opaque image that takes the pointer: the shade a dialog lays over what is behind it.</summary>
+    private static bool IsShade(DrawEntry e) =>
+        e.Graphic is Painting.Image { RaycastTarget: true } && e.Alpha * e.Graphic.Color.A >= 0.6f && Visible(e);
 
     /// <summary>The pixels a layout's glyphs cover, from the pixel position of its box's top left.</summary>
     private static Rect? Drawn(TextLayout layout, Vector2 origin)

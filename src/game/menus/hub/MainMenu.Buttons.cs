@@ -120,8 +120,8 @@ public sealed partial class MainMenu
     /// <summary>Launches a racing level as the car selection's level buttons do.</summary>
     private static void LaunchLevel(int level)
     {
-        if (MenuLinks.SelectionButton is { } press)
-            press(level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Selection.Playerselection.Instance is { } selection)
+            selection.OnButtonClick(level.ToString(System.Globalization.CultureInfo.InvariantCulture));
         else
         {
             // No selection on this scene: the same launch by hand, keeping the levels already open.

@@ -16,7 +16,7 @@ public sealed partial class MainMenu
     {
         Click();
         dailyRewardViewControl?.SetActive(true);
-        MenuLinks.DailyRewardShow?.Invoke();
+        dailyRewardViewControl?.GetComponent<Calendar.DailyRewardViewController>()?.OnShow();
     }
 
     /// <summary>The online profile screen; with no online service the profile panel stands in for it.</summary>

@@ -87,8 +87,6 @@ public sealed partial class MainMenu : Component
             PrefKeys.LevelPoints.Value = 0;
         }
         OnButtunClick("quickRacing");
-        // The hub, not the selection, greets the player; the selection is one press away in racing mode.
-        ShowOnly(MainMenuParent);
         levelSystemCalculate_Fonk();
         setplayerAvatarImage();
     }

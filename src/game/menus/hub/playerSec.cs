@@ -7,7 +7,7 @@ public sealed class playerSec : Component
 {
     protected override void OnEnable()
     {
-        MenuLinks.SelectionInitial?.Invoke();
+        Selection.Playerselection.Instance?.Initial();
         MainMenu.Static?.levelSystemCalculate_Fonk();
     }
 }

@@ -50,7 +50,7 @@ public sealed class MainProfileCtrl : Component
     }
 
     /// <summary>Opens or closes the achievement panel.</summary>
-    public void arcBtn() => MenuLinks.AchievementsOpenClose?.Invoke();
+    public void arcBtn() => Achievements.ArcSystem.Static?.Open_Close_Fonk();
 
     public void levelSystemCalculate_Fonk() =>
         ProfileTexts.Level(playerNameText, currenLevelTEXT, nextLevelTEXT, levelbarLooderImag);

@@ -50,7 +50,7 @@ public sealed partial class Playerselection
         carFeaturesCnvas?.SetActive(true);
         levelSelectBtn?.SetActive(playeSelectModeIndex == 0);
         setMoneyText();
-        SelectionHooks.CarBought?.Invoke();
+        Shop.shopManager.Static?.buyWeaponCounter();
     }
 
     /// <summary>Coin and gold cars are sold; starter, level and gem cars are not.</summary>

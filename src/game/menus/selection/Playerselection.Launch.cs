@@ -220,7 +220,7 @@ public sealed partial class Playerselection
         // Only an owned car is upgraded or dressed.
         if (!IsShownCarOwned)
             return;
-        SelectionHooks.GarageOpenedFromSelection?.Invoke();
+        Hub.MainMenu.garageIsCustomize = true;
         GarageBasePanel?.SetActive(true);
         PlayerSelectionMenu?.SetActive(false);
     }

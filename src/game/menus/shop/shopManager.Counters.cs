@@ -37,9 +37,7 @@ public sealed partial class shopManager
     /// <summary>The click sound, the menu's when there is one, else the garage's own.</summary>
     private void Click()
     {
-        if (GarageLinks.ClickSound is { } click)
-            click();
-        else
+        if (!(MenuMusic.click?.Invoke() ?? false))
             Play(clickSound);
     }
 

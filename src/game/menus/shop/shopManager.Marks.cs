@@ -87,34 +87,4 @@ public sealed partial class shopManager
             b.PutMaterial(own, 0);
         return b.MaterialFor(0).BaseColor;
     }
-
-    /// <summary>
-    /// First-run appearance defaults, once each: every car's paint keys from its body's colour ("colorData") and the
-    /// neon palette from the neon buttons' colours ("neonData").
-    /// </summary>
-    private void AppearanceSeeds()
-    {
-        if (PrefKeys.ColorData.Value != 1 && Selection is { } s)
-        {
-            PrefKeys.ColorData.Value = 1;
-            for (var i = 0; i < s.cars.Count; i++)
-            {
-                var b = s.cars[i].Object.GetComponentInChildren<bodyMatControl>(true)?.GetComponent<MeshRenderer>();
-                var c = b?.MaterialFor(0).BaseColor ?? Color.White;
-                PrefKeys.PaintRed[i].Value = c.R;
-                PrefKeys.PaintBlue[i].Value = c.B;
-                PrefKeys.PaintGreen[i].Value = c.G;
-            }
-        }
-        if (PrefKeys.NeonData.Value == 1)
-            return;
-        PrefKeys.NeonData.Value = 1;
-        for (var n = 0; n < neonColors.Count; n++)
-        {
-            PrefKeys.GlowRed[n].Value = neonColors[n].R;
-            PrefKeys.GlowBlue[n].Value = neonColors[n].B;
-            PrefKeys.GlowGreen[n].Value = neonColors[n].G;
-            PrefKeys.GlowAlpha[n].Value = GlowAlpha;
-        }
-    }
 }

@@ -133,9 +133,9 @@ public sealed partial class shopManager
     /// <summary>The car selection back on the stored player-1 car; without it, only that car is shown.</summary>
     private void SelectionInitial()
     {
-        if (GarageLinks.SelectionInitial is { } initial)
+        if (Playerselection.Instance is { } selection)
         {
-            initial();
+            selection.Initial();
             return;
         }
         Playerselection.PlayerIndex = ClampCar(PrefKeys.Player1.Value);

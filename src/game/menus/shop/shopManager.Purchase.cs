@@ -54,9 +54,9 @@ public sealed partial class shopManager
         BuyCarConfirmPanelInGarage?.SetActive(false);
         baseGarage?.SetActive(true);
         buyButtonInGarage?.SetActive(false);
-        GarageLinks.NewCarSound?.Invoke();
+        Playerselection.Instance?.newCarOpenedSoundFonk();
         GetDataBuyCar();
-        GarageLinks.SelectionGetDataBuyCar?.Invoke();
+        Playerselection.Instance?.GetDataBuyCar();
         Success();
         buyWeaponCounter();
     }

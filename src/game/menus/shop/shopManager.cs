@@ -92,9 +92,16 @@ public sealed partial class shopManager : Component
     {
         GetDefaultValue();
         GetDataBuyCar();
-        AppearanceSeeds();
         ApplyStoredPaint();
         BindSliders();
+    }
+
+    /// <summary>Whether the garage was opened from the car selection; the menu's flag is cleared as it is read.</summary>
+    private bool TakeOpenedFromSelection()
+    {
+        var fromSelection = Hub.MainMenu.garageIsCustomize || selectionWasShown;
+        Hub.MainMenu.garageIsCustomize = false;
+        return fromSelection;
     }
 
     protected override void OnFrame()
@@ -103,7 +110,7 @@ public sealed partial class shopManager : Component
         if (shown && !garageOpen)
         {
             garageOpen = true;
-            openedFromSelection = GarageLinks.TakeOpenedFromSelection?.Invoke() ?? selectionWasShown;
+            openedFromSelection = TakeOpenedFromSelection();
             GarageShown();
         }
         else if (!shown && garageOpen)

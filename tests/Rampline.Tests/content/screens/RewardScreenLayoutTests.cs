@@ -22,6 +22,9 @@ public sealed class RewardScreenLayoutTests : EngineTest
         Runtime.Start(GameScenes.Create());
         Runtime.LoadNow("Menu");
         Run(0.5f);
+        // The menu opens on the car selection; the hub is behind its Back button.
+        Click("Back");
+        Run(0.3f);
         foreach (
             var (open, close) in new[] { ("DAILY REWARD", "CloseDailyReward"), ("ACHIEVEMENTS", "CloseAchievements") }
         )

@@ -86,6 +86,9 @@ internal static class GarageItemPanels
             .Then(o => shop.CarWheelsPanel = o);
     }
 
+    /// <summary>The colour chip on each neon button, whose colour seeds the neon palette.</summary>
+    public const string NeonChip = "Chip";
+
     public static UiNode Neon(shopManager shop)
     {
         var grid = Grid("NeonGrid");
@@ -96,7 +99,10 @@ internal static class GarageItemPanels
                 ItemButton(
                     "Neon" + Whole(i + 1),
                     GarageTuning.NeonNames[i],
-                    Thumbnails.Neon(GarageTuning.NeonColors[i]),
+                    // The chip's colour is the one the palette starts from on a first run.
+                    Thumbnails
+                        .Neon(GarageTuning.NeonColors[i])
+                        .Holding(Kit.Fill(GarageTuning.NeonColors[i]).Named(NeonChip).At(Place.TopLeft(4, 4, 14, 6))),
                     () => shop.chanceNeonFonk(k)
                 )
             );

@@ -2,6 +2,7 @@ using Rampline.Content.Cars.Driving;
 using Rampline.Content.Sounds;
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Painting;
 using Rampline.Game.Menus.Selection;
 using Rampline.Game.Menus.Shop;
 
@@ -18,6 +19,17 @@ public static class GarageSetup
         if (selection is not null)
             Prices(selection);
     }
+
+    /// <summary>
+    /// Once the garage screen is built: the car selection seeds the neon palette from the neon buttons' colour chips
+    /// on a first run.
+    /// </summary>
+    public static void NeonChips(shopManager shop, Playerselection selection) =>
+        selection.NeonButtons = [
+            .. shop.NeonButtons.Select(b =>
+                b.Transform.Find("Picture/" + GarageItemPanels.NeonChip)!.Object.GetComponent<Graphic>()!
+            ),
+        ];
 
     private static void Tune(shopManager shop)
     {

@@ -13,7 +13,7 @@ using static Rampline.Content.Screens.Menu.Hub.HubParts;
 namespace Rampline.Content.Screens.Menu.Hub;
 
 /// <summary>
-/// The hub "MainMenuParent", over the showroom: the way to every mode, the garage, the rewards, the profile, the
+/// The hub "MainMenu", over the showroom: the way to every mode, the garage, the rewards, the profile, the
 /// settings, the tutorial and the credits down the left, the career stars on the right and the race at the bottom.
 /// </summary>
 public static class HubScreen
@@ -47,7 +47,7 @@ public static class HubScreen
         var nav = Kit.Column(Place.TopLeft(40, 156, 230, 500), 10).Named("Nav");
         foreach (var (caption, key, _) in Buttons)
             nav.Add(KeyedButton(caption, key, Action(caption)).Named(caption));
-        return new UiNode("MainMenuParent")
+        return new UiNode("MainMenu")
             .Holding(
                 Shade(),
                 Kit.Heading("RAMPLINE", 52).At(Place.TopLeft(40, 78, 420, 60)).Named("GameTitle"),

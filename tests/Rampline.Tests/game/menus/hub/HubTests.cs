@@ -25,7 +25,7 @@ public sealed class HubTests : MenuTest
         Assert.Equal((0, 0), (PrefKeys.PlayerLevel.Value, PrefKeys.LevelPoints.Value));
         Assert.Equal(3, PrefKeys.Mode.Value);
         Assert.False(gameManager.startGame || finishCtrl.isOver);
-        Assert.True(Shown("MainMenuParent"));
+        Assert.True(Shown("MainMenu"));
         var menu = MainMenu.Static!;
         Assert.Equal((3, 1, 4), (menu.stuntTotalStart, menu.flyParkourTotalStart, menu.totalStars));
         Assert.Equal("3", menu.stuntStarText!.Value);
@@ -74,7 +74,7 @@ public sealed class HubTests : MenuTest
         Assert.True(Shown(screen), $"{open} should show {screen}");
         Act(back);
         Assert.False(Shown(screen), $"{back} should close {screen}");
-        Assert.True(Shown("MainMenuParent"));
+        Assert.True(Shown("MainMenu"));
         Assert.True(Shown("MenuTopBar"));
     }
 
@@ -110,7 +110,7 @@ public sealed class HubTests : MenuTest
             Click("Career");
         Click(tile);
         Assert.True(selection.ActiveSelf);
-        Assert.False(Shown("MainMenuParent") || Shown("modeSelectionPanel_game") || Shown("modeSelectionPanel_career"));
+        Assert.False(Shown("MainMenu") || Shown("modeSelectionPanel_game") || Shown("modeSelectionPanel_career"));
         Assert.Equal((mode, multi), (PrefKeys.Mode.Value, PrefKeys.Multi.Value));
         // Versus leaves its own flag as it was; the career panel's opening cleared it with the others.
         Assert.Equal(tile == "Versus" ? 1 : 0, PrefKeys.Vs.Value);

@@ -12,9 +12,12 @@ public abstract class MenuTest : GameSceneTest
 {
     protected MenuTest() => Display.Set(1280, 720);
 
+    /// <summary>The menu, which opens on the car selection, and its Back button to the hub.</summary>
     protected static void LoadMenu()
     {
         Load(MenuScene.Number);
+        Run(0.2f);
+        Click("Back");
         Run(0.2f);
     }
 

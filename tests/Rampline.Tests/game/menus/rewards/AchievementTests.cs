@@ -18,7 +18,7 @@ public sealed class AchievementTests : RewardsTest
 
     private static void OpenList()
     {
-        Press(RewardButtons.Name + "/" + RewardButtons.List);
+        List.Open_Close_Fonk();
         Frame();
     }
 

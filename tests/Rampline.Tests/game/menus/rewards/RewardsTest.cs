@@ -43,16 +43,9 @@ public abstract class RewardsTest : UiTest
         days.dailyRewardItems = CalendarDays.Create();
         var adverts = locator.AddComponent<AdManager>();
         locator.With<ServicesManager>(s => (s.dailyRewardManager, s.adManager) = (days, adverts));
-        Canvas = Kit.Canvas(
-                RewardButtons.Build(),
-                AchievementPanel.Build(),
-                CalendarPanel.BuildBackdrop(),
-                CalendarPanel.Build()
-            )
-            .Build();
+        Canvas = Kit.Canvas(AchievementPanel.Build(), CalendarPanel.BuildBackdrop(), CalendarPanel.Build()).Build();
         AchievementPanel.Attach(Canvas);
         CalendarPanel.Wire(Canvas);
-        RewardButtons.Wire(Canvas);
     }
 
     protected static DailyRewardViewController Calendar =>
@@ -60,7 +53,7 @@ public abstract class RewardsTest : UiTest
 
     protected static void OpenCalendar()
     {
-        Press(RewardButtons.Name + "/" + RewardButtons.Calendar);
+        CalendarPanel.Open(Canvas);
         Frame();
     }
 

@@ -56,6 +56,7 @@ public abstract class GarageFixture : UiTest
                 GarageSetup.Configure(Shop, Selection);
                 Kit.Canvas(GarageScreen.Build(Shop, Cars)).Build();
                 GarageWings.Fit(Selection);
+                GarageSetup.NeonChips(Shop, Selection);
             },
             number: 1
         );

@@ -15,6 +15,7 @@ public sealed class GarageWheelTests : GarageFixture
     {
         PrefKeys.Money.Value = 10000;
         PrefKeys.CarOwned[1].Value = 1;
+        PrefKeys.Player1.Value = 1;
         Playerselection.PlayerIndex = 1;
         Open(1);
         var car = Selection.cars[1].Object.GetComponent<Dravik_CarControllerV3>()!;
