@@ -27,56 +27,96 @@ internal sealed partial class VoiceState
         var frames = clip.Frames;
         var step = (double)clip.SampleRate / sampleRate;
         var silent = p.Stop || p.Paused;
-        for (var i = 0; i < n; i++)
+        var loop = p.Loop;
+        // The loop keeps the voice's gliding values and the settings it glides to in locals (the same arithmetic
+        // in the same order), so they are not read back from memory for every sample.
+        float toLL = p.LeftFromLeft,
+            toLR = p.LeftFromRight,
+            toRL = p.RightFromLeft,
+            toRR = p.RightFromRight,
+            toPitch = p.Pitch;
+        float ll = leftFromLeft,
+            lr = leftFromRight,
+            rl = rightFromLeft,
+            rr = rightFromRight,
+            pitchNow = pitch,
+            levelNow = level;
+        var frame = Frame;
+        bool lowPass = lowOn,
+            highPass = highOn;
+        GlidingFilter lowL = lowLeft,
+            lowR = lowRight,
+            highL = highLeft,
+            highR = highRight;
+        float gain = g.Gain,
+            glide = g.Pitch,
+            fade = g.Fade;
+        var i = 0;
+        var ended = false;
+        for (; i < n; i++)
         {
-            level = silent ? Math.Max(0f, level - g.Fade) : Math.Min(1f, level + g.Fade);
-            if (silent && level <= 0f)
+            levelNow = silent ? Math.Max(0f, levelNow - fade) : Math.Min(1f, levelNow + fade);
+            if (silent && levelNow <= 0f)
             {
                 if (p.Stop)
                 {
-                    End(ring, frame0 + i, n - i);
-                    return;
+                    ended = true;
+                    break;
                 }
                 ring.Write(frame0 + i, 0f, 0f);
                 continue;
             }
-            leftFromLeft += (p.LeftFromLeft - leftFromLeft) * g.Gain;
-            leftFromRight += (p.LeftFromRight - leftFromRight) * g.Gain;
-            rightFromLeft += (p.RightFromLeft - rightFromLeft) * g.Gain;
-            rightFromRight += (p.RightFromRight - rightFromRight) * g.Gain;
-            pitch += (p.Pitch - pitch) * g.Pitch;
+            ll += (toLL - ll) * gain;
+            lr += (toLR - lr) * gain;
+            rl += (toRL - rl) * gain;
+            rr += (toRR - rr) * gain;
+            pitchNow += (toPitch - pitchNow) * glide;
 
-            var at = (int)Frame;
-            var t = (float)(Frame - at);
-            var l = Read(data, channels, frames, at, t, 0, p.Loop);
-            var r = channels == 1 ? l : Read(data, channels, frames, at, t, 1, p.Loop);
-            if (lowOn)
+            var at = (int)frame;
+            var t = (float)(frame - at);
+            var l = Read(data, channels, frames, at, t, 0, loop);
+            var r = channels == 1 ? l : Read(data, channels, frames, at, t, 1, loop);
+            if (lowPass)
             {
-                l = lowLeft.Process(l);
-                r = channels == 1 ? l : lowRight.Process(r);
+                l = lowL.Process(l);
+                r = channels == 1 ? l : lowR.Process(r);
             }
-            if (highOn)
+            if (highPass)
             {
-                l = highLeft.Process(l);
-                r = channels == 1 ? l : highRight.Process(r);
+                l = highL.Process(l);
+                r = channels == 1 ? l : highR.Process(r);
             }
-            var outLeft = (l * leftFromLeft + r * leftFromRight) * level;
-            var outRight = (l * rightFromLeft + r * rightFromRight) * level;
+            var outLeft = (l * ll + r * lr) * levelNow;
+            var outRight = (l * rl + r * rr) * levelNow;
             mixLeft[i] += outLeft;
             mixRight[i] += outRight;
             ring.Write(frame0 + i, outLeft, outRight);
 
-            Frame += pitch * step;
-            if (Frame < frames)
+            frame += pitchNow * step;
+            if (frame < frames)
                 continue;
-            if (p.Loop && frames > 0)
-                Frame %= frames;
+            if (loop && frames > 0)
+                frame %= frames;
             else
             {
-                End(ring, frame0 + i + 1, n - i - 1);
-                return;
+                i++;
+                ended = true;
+                break;
             }
         }
+        leftFromLeft = ll;
+        leftFromRight = lr;
+        rightFromLeft = rl;
+        rightFromRight = rr;
+        pitch = pitchNow;
+        level = levelNow;
+        Frame = frame;
+        lowLeft = lowL;
+        lowRight = lowR;
+        highLeft = highL;
+        highRight = highR;
+        if (ended)
+            End(ring, frame0 + i, n - i);
     }
 
     private void End(SampleRing ring, long frame, int rest)
