@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Rampline.Content.Scenes;
 using Rampline.Engine.Audio;
@@ -25,18 +24,18 @@ public static class MixerBench
         for (var i = 0; i < 600; i++)
             Runtime.Tick(dt);
         const int frames = 3000;
-        var clock = Stopwatch.StartNew();
+        var start = ThreadClock.Milliseconds();
         for (var i = 0; i < frames; i++)
             mixer.Advance(dt);
-        var mixMs = clock.Elapsed.TotalMilliseconds / frames;
-        clock.Restart();
+        var mixMs = (ThreadClock.Milliseconds() - start) / frames;
+        start = ThreadClock.Milliseconds();
         for (var i = 0; i < 600; i++)
             Runtime.Tick(dt);
-        var frameMs = clock.Elapsed.TotalMilliseconds / 600;
+        var frameMs = (ThreadClock.Milliseconds() - start) / 600;
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{mixer.VoicesInUse} voices in use: mixing a frame of 1/60 s takes {mixMs:F3} ms of a {frameMs:F2} ms frame"
+                $"{mixer.VoicesInUse} voices in use: mixing a frame of 1/60 s takes {mixMs:F3} ms of a {frameMs:F2} ms frame (CPU time of the game's thread)"
             )
         );
         Runtime.Shutdown();
