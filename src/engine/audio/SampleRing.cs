@@ -6,17 +6,11 @@ internal sealed class SampleRing
     private readonly float[] data;
     private readonly int mask;
 
-    // Frames of silence written one after another since the last sound, up to the frame after them: once they
-    // fill the ring, every slot is zero and more silence changes nothing (most voices are idle most of the time).
-    private long quietFrames;
-    private long quietEnd;
-
     public SampleRing(int minFrames)
     {
         Capacity = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)minFrames);
         mask = Capacity - 1;
         data = new float[Capacity * 2];
-        quietFrames = Capacity;
     }
 
     /// <summary>Frames held.</summary>
@@ -27,29 +21,15 @@ internal sealed class SampleRing
         var i = (int)(frame & mask) * 2;
         data[i] = left;
         data[i + 1] = right;
-        quietFrames = 0;
     }
 
     public void Silence(long frame, int count)
     {
-        if (count <= 0 || quietFrames >= Capacity)
-            return;
-        if (frame != quietEnd)
-            quietFrames = 0;
-        var start = (int)(frame & mask);
-        var first = Math.Min(count, Capacity - start);
-        data.AsSpan(start * 2, first * 2).Clear();
-        if (count > first)
-            data.AsSpan(0, Math.Min(count - first, Capacity) * 2).Clear();
-        quietFrames += count;
-        quietEnd = frame + count;
+        for (var k = 0; k < count; k++)
+            Write(frame + k, 0f, 0f);
     }
 
-    public void Clear()
-    {
-        Array.Clear(data);
-        quietFrames = Capacity;
-    }
+    public void Clear() => Array.Clear(data);
 
     /// <summary>Adds one channel of the frames just before <paramref name="end"/> into <paramref name="into"/>.</summary>
     public void AddChannel(long end, Span<float> into, int channel)

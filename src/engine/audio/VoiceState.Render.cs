@@ -27,96 +27,56 @@ internal sealed partial class VoiceState
         var frames = clip.Frames;
         var step = (double)clip.SampleRate / sampleRate;
         var silent = p.Stop || p.Paused;
-        var loop = p.Loop;
-        // The loop keeps the voice's gliding values and the settings it glides to in locals (the same arithmetic
-        // in the same order), so they are not read back from memory for every sample.
-        float toLL = p.LeftFromLeft,
-            toLR = p.LeftFromRight,
-            toRL = p.RightFromLeft,
-            toRR = p.RightFromRight,
-            toPitch = p.Pitch;
-        float ll = leftFromLeft,
-            lr = leftFromRight,
-            rl = rightFromLeft,
-            rr = rightFromRight,
-            pitchNow = pitch,
-            levelNow = level;
-        var frame = Frame;
-        bool lowPass = lowOn,
-            highPass = highOn;
-        GlidingFilter lowL = lowLeft,
-            lowR = lowRight,
-            highL = highLeft,
-            highR = highRight;
-        float gain = g.Gain,
-            glide = g.Pitch,
-            fade = g.Fade;
-        var i = 0;
-        var ended = false;
-        for (; i < n; i++)
+        for (var i = 0; i < n; i++)
         {
-            levelNow = silent ? Math.Max(0f, levelNow - fade) : Math.Min(1f, levelNow + fade);
-            if (silent && levelNow <= 0f)
+            level = silent ? Math.Max(0f, level - g.Fade) : Math.Min(1f, level + g.Fade);
+            if (silent && level <= 0f)
             {
                 if (p.Stop)
                 {
-                    ended = true;
-                    break;
+                    End(ring, frame0 + i, n - i);
+                    return;
                 }
                 ring.Write(frame0 + i, 0f, 0f);
                 continue;
             }
-            ll += (toLL - ll) * gain;
-            lr += (toLR - lr) * gain;
-            rl += (toRL - rl) * gain;
-            rr += (toRR - rr) * gain;
-            pitchNow += (toPitch - pitchNow) * glide;
+            leftFromLeft += (p.LeftFromLeft - leftFromLeft) * g.Gain;
+            leftFromRight += (p.LeftFromRight - leftFromRight) * g.Gain;
+            rightFromLeft += (p.RightFromLeft - rightFromLeft) * g.Gain;
+            rightFromRight += (p.RightFromRight - rightFromRight) * g.Gain;
+            pitch += (p.Pitch - pitch) * g.Pitch;
 
-            var at = (int)frame;
-            var t = (float)(frame - at);
-            var l = Read(data, channels, frames, at, t, 0, loop);
-            var r = channels == 1 ? l : Read(data, channels, frames, at, t, 1, loop);
-            if (lowPass)
+            var at = (int)Frame;
+            var t = (float)(Frame - at);
+            var l = Read(data, channels, frames, at, t, 0, p.Loop);
+            var r = channels == 1 ? l : Read(data, channels, frames, at, t, 1, p.Loop);
+            if (lowOn)
             {
-                l = lowL.Process(l);
-                r = channels == 1 ? l : lowR.Process(r);
+                l = lowLeft.Process(l);
+                r = channels == 1 ? l : lowRight.Process(r);
             }
-            if (highPass)
+            if (highOn)
             {
-                l = highL.Process(l);
-                r = channels == 1 ? l : highR.Process(r);
+                l = highLeft.Process(l);
+                r = channels == 1 ? l : highRight.Process(r);
             }
-            var outLeft = (l * ll + r * lr) * levelNow;
-            var outRight = (l * rl + r * rr) * levelNow;
+            var outLeft = (l * leftFromLeft + r * leftFromRight) * level;
+            var outRight = (l * rightFromLeft + r * rightFromRight) * level;
             mixLeft[i] += outLeft;
             mixRight[i] += outRight;
             ring.Write(frame0 + i, outLeft, outRight);
 
-            frame += pitchNow * step;
-            if (frame < frames)
+            Frame += pitch * step;
+            if (Frame < frames)
                 continue;
-            if (loop && frames > 0)
-                frame %= frames;
+            if (p.Loop && frames > 0)
+                Frame %= frames;
             else
             {
-                i++;
-                ended = true;
-                break;
+                End(ring, frame0 + i + 1, n - i - 1);
+                return;
             }
         }
-        leftFromLeft = ll;
-        leftFromRight = lr;
-        rightFromLeft = rl;
-        rightFromRight = rr;
-        pitch = pitchNow;
-        level = levelNow;
-        Frame = frame;
-        lowLeft = lowL;
-        lowRight = lowR;
-        highLeft = highL;
-        highRight = highR;
-        if (ended)
-            End(ring, frame0 + i, n - i);
     }
 
     private void End(SampleRing ring, long frame, int rest)
