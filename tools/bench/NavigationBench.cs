@@ -4,6 +4,7 @@ using System.Numerics;
 using Rampline.Content.Maps;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenes;
+using Rampline.Engine.Audio;
 using Rampline.Engine.Navigation;
 using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
@@ -82,6 +83,8 @@ public static class NavigationBench
         else
             MapTrialScene.Choose(3, map);
         Runtime.Start(GameScenes.Create(), 1);
+        // The game mixes its sound on the game clock when no sound card pulls it, as every headless run does.
+        Runtime.AddSystem(new Mixer());
         Runtime.LoadNow(MapTrialScene.Name);
         const float dt = 1f / 60f;
         for (var i = 0; i < 300; i++)
@@ -91,6 +94,7 @@ public static class NavigationBench
         var clock = Stopwatch.StartNew();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var frame = new Stopwatch();
+        var cpuStart = ThreadClock.Milliseconds();
         var drivers = new List<Dravik_AICarController>();
         while (
             frames < (field ? 180 * 60 : 1500) && (!field || Runtime.FindAll(drivers).Exists(d => !d.isPassFinishPoint))
@@ -103,10 +107,11 @@ public static class NavigationBench
         }
         var made = GC.GetAllocatedBytesForCurrentThread() - before;
         var ms = clock.Elapsed.TotalMilliseconds / frames;
+        var cpuMs = (ThreadClock.Milliseconds() - cpuStart) / frames;
         Console.WriteLine(
             string.Create(
                 Culture,
-                $"map {map}, {(field ? "eight-car race" : "the player alone")}, {frames} frames of 1/60 s: {ms:F2} ms a frame (slowest {slowest:F1}), {1000.0 / 60.0 / ms:F0} times real time, {made / frames} bytes a frame"
+                $"map {map}, {(field ? "eight-car race" : "the player alone")}, {frames} frames of 1/60 s: {ms:F2} ms a frame ({cpuMs:F2} ms of the thread's CPU; slowest {slowest:F1}), {1000.0 / 60.0 / ms:F0} times real time, {made / frames} bytes a frame"
             )
         );
         Runtime.Shutdown();

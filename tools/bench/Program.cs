@@ -5,6 +5,7 @@ return args.FirstOrDefault() switch
 {
     "nav" => NavigationBench.Bake(),
     "race" => NavigationBench.Race(map: args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1),
+    "mix" => MixerBench.Run(),
     "alone" => NavigationBench.Race(field: false),
     _ => CarStepBench.Run(args),
 };

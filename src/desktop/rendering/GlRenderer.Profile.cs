@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Rampline.Engine.Graphics;
+using Silk.NET.OpenGL;
 
 namespace Rampline.Desktop.Rendering;
 
@@ -28,6 +29,27 @@ public sealed partial class GlRenderer
     private int casterCount;
     private int dumped;
     private TimeSpan lastCpu;
+    private uint fragmentQuery;
+    private double opaqueFragments;
+
+    // Pixels the opaque pass shaded (those that passed the depth test), over the view's pixels: its overdraw.
+    private void CountFragmentsBegin()
+    {
+        if (!Profiling)
+            return;
+        if (fragmentQuery == 0)
+            fragmentQuery = gl.GenQuery();
+        gl.BeginQuery(QueryTarget.SamplesPassed, fragmentQuery);
+    }
+
+    private void CountFragmentsEnd(RenderView view)
+    {
+        if (!Profiling)
+            return;
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(fragmentQuery, QueryObjectParameterName.Result, out uint samples);
+        opaqueFragments += samples / Math.Max(1.0, view.PixelRect.Width * view.PixelRect.Height);
+    }
 
     private void PassBegin()
     {
@@ -84,8 +106,9 @@ public sealed partial class GlRenderer
         var cpuMs = (cpu - lastCpu).TotalMilliseconds / profiledFrames;
         lastCpu = cpu;
         Console.Error.WriteLine(
-            $"render profile ms/frame: {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}"
+            $"render profile ms/frame: {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}, opaque shaded {opaqueFragments / profiledFrames:F2} a pixel"
         );
+        opaqueFragments = 0;
         Array.Clear(passMs);
         profiledFrames = 0;
     }

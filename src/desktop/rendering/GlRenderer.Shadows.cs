@@ -35,9 +35,11 @@ public sealed partial class GlRenderer
         {
             var m = meshes.Bind(item.Mesh);
             shadow.Set("uModel", item.World);
+            // Sub-meshes lie one after another in the index buffer, so a run of them is one range.
+            var last = item.SubMesh + Math.Max(item.SubMeshSpan, 1) - 1;
             gl.DrawElements(
                 PrimitiveType.Triangles,
-                (uint)m.Count[item.SubMesh],
+                (uint)(m.First[last] + m.Count[last] - m.First[item.SubMesh]),
                 DrawElementsType.UnsignedInt,
                 (void*)(m.First[item.SubMesh] * 4)
             );

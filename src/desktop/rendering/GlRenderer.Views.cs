@@ -46,8 +46,10 @@ public sealed partial class GlRenderer
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
+        CountFragmentsBegin();
         foreach (var item in view.Opaque)
             DrawItem(view, item);
+        CountFragmentsEnd(view);
         PassEnd(2);
         if (drawSky)
             DrawSky();

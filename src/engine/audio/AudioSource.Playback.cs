@@ -33,6 +33,11 @@ public sealed partial class AudioSource
     /// <summary>Plays the clip from the start (or from where <see cref="Time"/> was set), cutting off its last play.</summary>
     public void Play()
     {
+        if (IsLive && Clip is null && ClipMaker is { } make)
+        {
+            ClipMaker = null;
+            Clip = make();
+        }
         if (!IsLive || Clip is null)
         {
             Log.Warning($"The audio source on '{Object.Path}' cannot play: {(Clip is null ? "no clip" : "disabled")}.");

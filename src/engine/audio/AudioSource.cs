@@ -8,6 +8,12 @@ public sealed partial class AudioSource : Component
 {
     public AudioClip? Clip;
 
+    /// <summary>
+    /// Makes <see cref="Clip"/> on the first play when none is set: for a sound that is slow to make and is heard
+    /// only later, if at all, so building the scene does not wait for it.
+    /// </summary>
+    public Func<AudioClip>? ClipMaker;
+
     /// <summary>0..1.</summary>
     public float Volume = 1f;
 

@@ -102,6 +102,7 @@ public static partial class Runtime
     internal static void Register(Component c)
     {
         All.Add(c);
+        allVersion++;
         var info = StepTable.For(c.GetType());
         if (info.PhysicsStep)
             PhysicsList.Add(c);
@@ -137,6 +138,7 @@ public static partial class Runtime
     {
         anyDestroyed = false;
         All.RemoveAll(c => c.IsDestroyed);
+        ForgetTypeIndexes();
         PhysicsList.RemoveAll(c => c.IsDestroyed);
         FrameList.RemoveAll(c => c.IsDestroyed);
         LateList.RemoveAll(c => c.IsDestroyed);
@@ -147,6 +149,7 @@ public static partial class Runtime
     private static void ClearLists()
     {
         All.Clear();
+        ForgetTypeIndexes();
         PhysicsList.Clear();
         FrameList.Clear();
         LateList.Clear();
@@ -167,9 +170,10 @@ public static partial class Runtime
         where T : class
     {
         list.Clear();
-        foreach (var c in All)
-            if (c is T t && c.IsLive)
-                list.Add(t);
+        var candidates = TypeIndex<T>.Items();
+        for (var i = 0; i < candidates.Count; i++)
+            if (((Component)(object)candidates[i]).IsLive)
+                list.Add(candidates[i]);
         return list;
     }
 
@@ -177,9 +181,10 @@ public static partial class Runtime
     public static T? FindFirst<T>()
         where T : class
     {
-        foreach (var c in All)
-            if (c is T t && c.IsLive)
-                return t;
+        var candidates = TypeIndex<T>.Items();
+        for (var i = 0; i < candidates.Count; i++)
+            if (((Component)(object)candidates[i]).IsLive)
+                return candidates[i];
         return null;
     }
 }

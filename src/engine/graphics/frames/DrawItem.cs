@@ -8,6 +8,12 @@ public struct DrawItem
 {
     public Mesh Mesh;
     public int SubMesh;
+
+    /// <summary>
+    /// Sub-meshes drawn from <see cref="SubMesh"/> on, one after another (0 and 1 both mean one): a shadow caster
+    /// draws all of a renderer's opaque sub-meshes in one call, as materials do not matter to its depth.
+    /// </summary>
+    public int SubMeshSpan;
     public Material Material;
 
     /// <summary>Local to world, row vectors.</summary>

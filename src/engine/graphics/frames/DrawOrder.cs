@@ -1,7 +1,7 @@
 namespace Rampline.Engine.Graphics;
 
 /// <summary>
-/// Orders draws: opaque ones by material then near to far (few state changes, early depth rejection),
+/// Orders draws: opaque ones near to far, by material within a few metres (early depth rejection, few state changes),
 /// blended ones and particle systems far to near (so they blend over what is behind them).
 /// </summary>
 internal sealed class DrawOrder : IComparer<DrawItem>, IComparer<ParticleDraw>

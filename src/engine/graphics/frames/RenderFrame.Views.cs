@@ -83,11 +83,11 @@ public sealed partial class RenderFrame
                 continue;
             var world = r.Transform.DrawMatrix;
             var tint = r.ColorOverride ?? Color.White;
+            // A run of opaque sub-meshes casts as one draw; a blended one ends the run and casts nothing.
+            var run = new DrawItem { SubMeshSpan = 0 };
             for (var s = 0; s < mesh.SubMeshCount; s++)
             {
                 var tris = mesh.GetTriangles(s).Length / 3;
-                if (tris == 0)
-                    continue;
                 var material = r.MaterialFor(s);
                 var item = new DrawItem
                 {
@@ -101,22 +101,58 @@ public sealed partial class RenderFrame
                     Bounds = bounds,
                     Distance = distance,
                 };
-                if (casts && !material.IsTransparent)
-                    view.Casters.Add(item);
-                if (visible)
+                if (casts)
+                    run = ExtendRun(view, run, item, tris);
+                if (visible && tris > 0)
                     Add(view, item, tris);
             }
+            if (run.SubMeshSpan > 0)
+                view.Casters.Add(run);
         }
+    }
+
+    /// <summary>Adds a sub-mesh to the run of casters being gathered, or closes the run at a blended one.</summary>
+    private static DrawItem ExtendRun(RenderView view, DrawItem run, in DrawItem item, int triangles)
+    {
+        if (item.Material.IsTransparent)
+        {
+            if (run.SubMeshSpan > 0)
+                view.Casters.Add(run);
+            return new DrawItem { SubMeshSpan = 0 };
+        }
+        if (run.SubMeshSpan > 0)
+        {
+            run.SubMeshSpan++;
+            return run;
+        }
+        if (triangles == 0)
+            return run;
+        var start = item;
+        start.SubMeshSpan = 1;
+        return start;
     }
 
     private static void Add(RenderView view, DrawItem item, int triangles)
     {
-        item.SortKey = item.Material.IsTransparent
-            ? 0
-            : ((ulong)(uint)item.Material.Id << 32) | (uint)Math.Clamp(item.Distance * 64f, 0f, uint.MaxValue);
+        item.SortKey = item.Material.IsTransparent ? 0 : OpaqueKey(view, item);
         (item.Material.IsTransparent ? view.Transparent : view.Opaque).Add(item);
         view.Triangles += triangles;
     }
+
+    /// <summary>
+    /// Opaque draws go near to far in shells of <see cref="ShellMetres"/>, by the middle of their bounds so that a
+    /// wide ground or skyline, close at its nearest edge, comes after what stands on it and only fills what is
+    /// left; within a shell they go by material, for fewer state changes.
+    /// </summary>
+    private static ulong OpaqueKey(RenderView view, in DrawItem item)
+    {
+        var middle = Vector3.Distance(item.Bounds.Center, view.Position);
+        var shell = (uint)Math.Clamp(middle / ShellMetres, 0f, 65535f);
+        var near = (uint)Math.Clamp(item.Distance, 0f, 65535f);
+        return ((ulong)shell << 48) | ((ulong)(uint)item.Material.Id << 16) | near;
+    }
+
+    private const float ShellMetres = 4f;
 
     private void CullRibbons(RenderView view, Camera camera)
     {

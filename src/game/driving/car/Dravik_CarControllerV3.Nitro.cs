@@ -49,7 +49,7 @@ public sealed partial class Dravik_CarControllerV3
                 NitroSources();
             if (blowSound is null)
                 BlowSource();
-            if (n_nitro is null)
+            if (n_nitro is null && Clock.UnscaledTime >= nextGaugeSearch)
                 FindNitroGauge();
         }
         if (boostInput > 1.5f && _gasInput >= 0.8f && NoS > 5f)

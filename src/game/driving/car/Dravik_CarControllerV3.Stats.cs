@@ -20,6 +20,11 @@ public sealed partial class Dravik_CarControllerV3
 
     public SceneObject? n_load;
 
+    // A race screen without the gauge would otherwise be searched by name every physics step; once a second is
+    // soon enough for one that turns up later.
+    private const float GaugeSearchInterval = 1f;
+    private float nextGaugeSearch;
+
     /// <summary>Top speed with nitro (<see cref="maxspeed"/> + 30) and without, set after waking.</summary>
     public float nosMaxSpeed,
         realMaxSpeed;
@@ -102,6 +107,7 @@ public sealed partial class Dravik_CarControllerV3
 
     private void FindNitroGauge()
     {
+        nextGaugeSearch = Clock.UnscaledTime + GaugeSearchInterval;
         var gauge = SceneObject.Find(multi && carNumber == 2 ? "n_loading2p" : "n_loading1p");
         if (gauge?.GetComponent<Image>() is { } image)
             n_nitro = image;

@@ -19,7 +19,7 @@ internal static class FinishMenuView
     public static UiNode Build(int mode) =>
         new UiNode("finish")
             .With<AudioSource>(a =>
-                (a.Clip, a.Loop, a.Volume, a.PlayOnEnable) = (GameSounds.ResultMusic, true, 0.5f, true)
+                (a.ClipMaker, a.Loop, a.Volume, a.PlayOnEnable) = (() => GameSounds.ResultMusic, true, 0.5f, true)
             )
             .With<lastMapCtrl>()
             .With<hpresultcanvasCTRL>()
