@@ -12,7 +12,7 @@ namespace Rampline.Content.Maps.Pursuit;
 /// <summary>
 /// The pursuit's town: four by four city blocks with a square, walled round, and a patrol loop round its outer
 /// streets for the route the police and a driver can follow. The player starts on the west street; the police come
-/// from the far corners; health pickups lie at the crossings.
+/// from all round it; health pickups lie at the crossings.
 /// </summary>
 public static class CityBlocks
 {
@@ -30,11 +30,16 @@ public static class CityBlocks
         var loop = Loop(parent, west, east);
         var start = new TrackPose(new Vector3(west, 0.3f, -40f), Quaternion.Identity);
         var start2 = start with { Position = start.Position + new Vector3(4f, 0f, 0f) };
+        // Six cars from round the town: the far corners, the middles of the far streets and the square.
+        var middle = grid.StreetLine(2);
         var corners = new[]
         {
             new Vector3(east, 0.3f, east),
             new Vector3(east, 0.3f, west),
             new Vector3(west + 48f, 0.3f, east),
+            new Vector3(east, 0.3f, middle),
+            new Vector3(middle, 0.3f, east),
+            new Vector3(middle, 0.3f, west),
         };
         var crossings = new List<Vector3>();
         for (var i = 0; i <= Blocks; i++)

@@ -26,6 +26,9 @@ public sealed class StreetGrid
     /// <summary>Height of the wall round the town.</summary>
     public const float WallHeight = 4f;
 
+    /// <summary>Height of the wall's unseen catch above the ground.</summary>
+    public const float CatchHeight = 40f;
+
     public int Blocks { get; }
 
     /// <summary>Half the town's width, to the inner face of its wall.</summary>
@@ -72,7 +75,9 @@ public sealed class StreetGrid
     /// <summary>The drivable ground: 8-metre cells, the streets dark asphalt seen from above.</summary>
     private void Ground(SceneObject town)
     {
-        var half = Half;
+        // One cell past the wall all round, so that the wall stands on cells of its own and the streets along it
+        // keep theirs.
+        var half = Half + Cell;
         var n = (int)MathF.Round(2f * half / Cell);
         var vertices = new List<Vector3>();
         var triangles = new List<int>();
@@ -88,7 +93,7 @@ public sealed class StreetGrid
         var ground = new SceneObject("Streets", town.Transform) { Layer = GameLayers.Road };
         ground.AddComponent<MeshCollider>().SetMesh([.. vertices], [.. triangles]);
         var asphalt = new Material("street") { BaseColor = Color.Hex("#3B414B"), Smoothness = 0.22f };
-        Show(ground, Shapes.Plane(new Vector2(2f * half + 40f, 2f * half + 40f), 8, 8), asphalt, shadows: false);
+        Show(ground, Shapes.Plane(new Vector2(2f * half + 24f, 2f * half + 24f), 8, 8), asphalt, shadows: false);
     }
 
     /// <summary>White dashes down the middle of every street.</summary>
@@ -170,7 +175,7 @@ public sealed class StreetGrid
         Show(square, b.ToMesh("lawn"), lawn, shadows: false);
     }
 
-    /// <summary>The wall round the town, on the outer edge of the outer streets.</summary>
+    /// <summary>The wall round the town, just outside the outer streets' last cells.</summary>
     private void Walls(SceneObject town)
     {
         var concrete = new Material("town wall") { BaseColor = Color.Hex("#C8CCD2"), Smoothness = 0.1f };
@@ -178,16 +183,19 @@ public sealed class StreetGrid
         foreach (
             var (centre, size) in new[]
             {
-                (new Vector3(0f, WallHeight / 2f, Half + 0.5f), new Vector3(length, WallHeight, 1f)),
-                (new Vector3(0f, WallHeight / 2f, -Half - 0.5f), new Vector3(length, WallHeight, 1f)),
-                (new Vector3(Half + 0.5f, WallHeight / 2f, 0f), new Vector3(1f, WallHeight, length)),
-                (new Vector3(-Half - 0.5f, WallHeight / 2f, 0f), new Vector3(1f, WallHeight, length)),
+                (new Vector3(0f, WallHeight / 2f, Half + 0.6f), new Vector3(length, WallHeight, 1f)),
+                (new Vector3(0f, WallHeight / 2f, -Half - 0.6f), new Vector3(length, WallHeight, 1f)),
+                (new Vector3(Half + 0.6f, WallHeight / 2f, 0f), new Vector3(1f, WallHeight, length)),
+                (new Vector3(-Half - 0.6f, WallHeight / 2f, 0f), new Vector3(1f, WallHeight, length)),
             }
         )
         {
             var wall = new SceneObject("Wall", town.Transform);
             wall.Transform.Position = centre;
-            wall.AddComponent<BoxCollider>().Size = size;
+            // The wall's collider reaches far above its top, so that no car thrown by a ram leaves the town.
+            wall.With<BoxCollider>(c =>
+                (c.Size, c.Center) = (size with { Y = CatchHeight }, new Vector3(0f, (CatchHeight - size.Y) / 2f, 0f))
+            );
             var b = new MeshBuilder();
             b.Box(Vector3.Zero, size);
             Show(wall, b.ToMesh("wall"), concrete);
