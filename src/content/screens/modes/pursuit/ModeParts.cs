@@ -25,8 +25,8 @@ public static class ModeParts
             Kit.Panel(
                 Place.Center(560, 400),
                 Kit.Title(title, Alignment.Center).At(Place.TopStrip(44, 24, 32, 32)),
-                Kit.Label(rules, 17, FontWeight.SemiBold, t.Label, Alignment.Center)
-                    .At(Place.TopStrip(60, 80, 40, 40))
+                Kit.Label(rules, 16, FontWeight.SemiBold, t.Label, Alignment.Center)
+                    .At(Place.TopStrip(60, 80, 24, 24))
                     .Named("Rules"),
                 Kit.Row(
                         Place.Top(160, 480, 30),

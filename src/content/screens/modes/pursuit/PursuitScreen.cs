@@ -25,11 +25,11 @@ public static class PursuitScreen
         var canvas = Kit.Canvas(
                 SortOrder,
                 Display(),
-                ModeParts.Payout(Place.Center(428, 360, 226, 0)),
+                ModeParts.Payout(Place.Center(428, 360, 220, 0)),
                 Busted(() => ctrl?.countinueNormalDriveFonk()),
                 ModeParts.InfoPanel(
                     "HOT PURSUIT",
-                    "THE POLICE ARE COMING. STAY AHEAD, GRAB THE GREEN HEALTH AND SURVIVE AS LONG AS YOU CAN.",
+                    "OUTRUN THE POLICE, GRAB THE GREEN HEALTH, SURVIVE.",
                     "BestOnInfo",
                     () => ctrl?.infoPanelStartButonFonk()
                 )
@@ -65,7 +65,7 @@ public static class PursuitScreen
         var t = Kit.Theme;
         return new UiNode("resultPanel").Holding(
             Kit.Panel(
-                Place.Center(400, 360, -226, 0),
+                Place.Center(430, 360, -236, 0),
                 Kit.Heading("BUSTED", 56)
                     .At(Place.TopStrip(64, 20, 24, 24))
                     .Then(o =>

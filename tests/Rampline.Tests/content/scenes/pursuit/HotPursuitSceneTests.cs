@@ -42,7 +42,10 @@ public sealed class HotPursuitSceneTests(ITestOutputHelper output) : GameSceneTe
         var horizon = 1.5f * parked.Max();
         var (caught, lasted) = Chase(1, moving: true, horizon);
         output.WriteLine($"seed 1: the autopilot arrested {caught} after {lasted:F0} s of {horizon:F0}");
-        Assert.False(caught, $"the moving player was arrested after {lasted:F0} s, parked ones after {parked.Max():F0}");
+        Assert.False(
+            caught,
+            $"the moving player was arrested after {lasted:F0} s, parked ones after {parked.Max():F0}"
+        );
     }
 
     /// <summary>Plays a pursuit from its start button; returns whether and when the player was arrested.</summary>
