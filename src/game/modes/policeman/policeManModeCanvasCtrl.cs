@@ -31,6 +31,7 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
     /// <summary>Frame-times from the end of the hunt to its result panel.</summary>
     public const int ResultFrames = 30;
 
+    /// <summary>The live canvas.</summary>
     public static policeManModeCanvasCtrl? Instance;
 
     /// <summary>The wave being played.</summary>
@@ -42,6 +43,7 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
     /// <summary>The player's health, the car's health capacity at the start.</summary>
     public float Healt;
 
+    /// <summary>The health bar.</summary>
     public Image? healtBar;
 
     /// <summary>The award of the hunt.</summary>
@@ -50,9 +52,13 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
     /// <summary>The best hunt time, seconds.</summary>
     public float bestFigtTime;
 
+    /// <summary>Points of the result.</summary>
     public int totalPointInt;
+
+    /// <summary>The star total for the result panel.</summary>
     public int totalStars;
 
+    /// <summary>The start panel, the display, the advert panel, the result panel, the payout and the wave-cleared screen.</summary>
     public SceneObject? infoPanel,
         mainPanel,
         adsPanel,
@@ -60,6 +66,7 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
         rewardTımeCanvas,
         succesWaveInfoCanvas;
 
+    /// <summary>The display's, the wave-cleared screen's and the result's texts.</summary>
     public Text? currentWaveText,
         criminalCountText,
         cleanedWaveInfoText,
@@ -73,6 +80,7 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
         RemaininAwardText,
         adsInfoText;
 
+    /// <summary>The result's advert button.</summary>
     public Engine.Ui.Widgets.Button? adsButton;
 
     /// <summary>The payout's texts on this canvas.</summary>
@@ -88,6 +96,7 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
         text_nextLevel,
         text_creaseTotalPointText;
 
+    /// <summary>The level bar.</summary>
     public Image? image_levelStatusBar;
 
     /// <summary>The start panel's copy of the best time.</summary>

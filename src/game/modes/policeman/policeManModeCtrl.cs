@@ -22,6 +22,7 @@ public sealed class policeManModeCtrl : Component
     /// <summary>The most criminals a wave brings: every slot but the player's.</summary>
     public const int MostCriminals = 7;
 
+    /// <summary>The live spawner.</summary>
     public static policeManModeCtrl? Instance;
 
     /// <summary>The player's car; found from the race's kept car when the scene leaves it unset.</summary>
@@ -33,6 +34,7 @@ public sealed class policeManModeCtrl : Component
     /// <summary>The grid, slots 0 to 7, slot 7 the player's.</summary>
     public Transform[] aiCarsRef = [];
 
+    /// <summary>Slots of the grid.</summary>
     public int carsCount = 8;
 
     /// <summary>The slots in use.</summary>

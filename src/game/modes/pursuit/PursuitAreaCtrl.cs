@@ -12,13 +12,19 @@ namespace Rampline.Game.Modes.Pursuit;
 /// <summary>The place where a pursuit starts: driving into it offers one; its parent is the visible area.</summary>
 public sealed class PursuitAreaCtrl : Component
 {
+    /// <summary>The live pursuit area.</summary>
     public static PursuitAreaCtrl? Static;
 
     /// <summary>The panel that offers the pursuit.</summary>
     public SceneObject? pursuitResultPanel;
 
+    /// <summary>The start countdown's text.</summary>
     public Text? counDownText;
+
+    /// <summary>Seconds left on the start countdown.</summary>
     public int countDown;
+
+    /// <summary>The pursuit has started.</summary>
     public bool isStart;
 
     protected override void OnStart() => Static = this;

@@ -73,8 +73,10 @@ public sealed partial class hotPursuitCtrl
         Invoke(() => Write(reawrdedAdsInfıText, ""), Zembo_IngameUiControl.AlertSeconds);
     }
 
+    /// <summary>No between-games advert: the sound comes back.</summary>
     public void errorCallback_midGame() => SoundPause.Resume();
 
+    /// <summary>No advert after the result: the sound comes back.</summary>
     public void re_errorCallback_midGame() => SoundPause.Resume();
 
     /// <summary>An advert after the result: the points are paid once more.</summary>
@@ -84,14 +86,19 @@ public sealed partial class hotPursuitCtrl
         SoundPause.Resume();
     }
 
+    /// <summary>A between-games advert after the result: the points once more.</summary>
     public void re_successCallback_midGame() => re_successCallback_rewarded();
 
+    /// <summary>No rewarded advert after the result: nothing.</summary>
     public void re_errorCallback_rewarded() { }
 
+    /// <summary>Kept for the scene's buttons; does nothing.</summary>
     public void rewardedAdsFonk() { }
 
+    /// <summary>Kept for the scene's buttons; does nothing.</summary>
     public void extraHealtAdsFonk() { }
 
+    /// <summary>Kept for the scene's buttons; does nothing.</summary>
     public void bustedSoundSourceFonk() { }
 
     /// <summary>The player's profile on the online board.</summary>

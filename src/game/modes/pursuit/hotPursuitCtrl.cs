@@ -51,11 +51,13 @@ public sealed partial class hotPursuitCtrl : Component, ISpecialModeResult
     /// <summary>The health pickup, and the one now on the streets.</summary>
     public Template? HealtItem;
 
+    /// <summary>The health pickup now on the streets.</summary>
     public SceneObject? healtClone;
 
     /// <summary>The player's health in this mode, 0 to 100.</summary>
     public float Healt = FullHealth;
 
+    /// <summary>The health bar, filled by the health out of 100.</summary>
     public Image? healtBar;
 
     /// <summary>Seconds of the current pursuit, and the best of all.</summary>
@@ -68,6 +70,7 @@ public sealed partial class hotPursuitCtrl : Component, ISpecialModeResult
     /// <summary>Police waves sent.</summary>
     public int totalCarCount;
 
+    /// <summary>The pursuit has started.</summary>
     public bool isStart;
 
     /// <summary>The player took the revive offer's extra health.</summary>
@@ -83,11 +86,16 @@ public sealed partial class hotPursuitCtrl : Component, ISpecialModeResult
     public Engine.Maths.Color StartColor = Engine.Maths.Color.Hex("#3DDC84"),
         EndColor = Engine.Maths.Color.Hex("#FF4757");
 
+    /// <summary>Seconds of the revive offer's countdown.</summary>
     public float TransitionTime = 5f;
 
+    /// <summary>Points of the result.</summary>
     public int totalPointInt;
+
+    /// <summary>The star total for the result panel.</summary>
     public int totalStars;
 
+    /// <summary>The start panel, the display, the revive offer, the busted screen, the payout, the tap-to-go-on notice, the car-unlocked notice and the pursuit area.</summary>
     public SceneObject? infoPanel,
         mainPanel,
         adsPanel,
@@ -97,6 +105,7 @@ public sealed partial class hotPursuitCtrl : Component, ISpecialModeResult
         lastCarOpenenCnvas,
         Area;
 
+    /// <summary>The display's and the busted screen's times, the police waves, and the advert texts.</summary>
     public Text? TotalPursuitTimeText,
         BestPursuitTimeText,
         totalPoliceCarCountText,
@@ -108,7 +117,10 @@ public sealed partial class hotPursuitCtrl : Component, ISpecialModeResult
     /// <summary>The start panel's copy of the best time.</summary>
     public Text? infoBestTimeText;
 
+    /// <summary>The revive offer's countdown image.</summary>
     public Image? adsCountDownImage;
+
+    /// <summary>The result's advert button.</summary>
     public Engine.Ui.Widgets.Button? ADS_button;
 
     /// <summary>The payout's texts on this canvas.</summary>
@@ -126,9 +138,11 @@ public sealed partial class hotPursuitCtrl : Component, ISpecialModeResult
         daiyXpText,
         playerNameTxt;
 
+    /// <summary>The level bar and the player's avatar.</summary>
     public Image? image_levelStatusBar,
         playerAvatarImage;
 
+    /// <summary>Played when a health pickup is taken.</summary>
     public AudioSource? hpItemCollectAudioSource;
 
     /// <summary>The player car's damage smoke and fire, found under the car when unset.</summary>

@@ -3,6 +3,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Services;
 using Rampline.Game.Driving.AI;
+using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Modes.Policeman;
 using Rampline.Game.Modes.Race;
@@ -43,6 +44,15 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
         {
             pilot.Drive(Dt);
             Frame(Dt);
+            if ((int)(t / Dt) % 30 == 0)
+                foreach (var car in Runtime.FindAll<Dravik_CarControllerV3>())
+                {
+                    var p = car.Transform.Position;
+                    Assert.True(
+                        MathF.Abs(p.X) < 82f && MathF.Abs(p.Z) < 82f && p.Y > -1f,
+                        $"{car.Object.Name} left the district at {p}"
+                    );
+                }
         }
         pilot.Stop();
         var wave = canvas.currentWaveCount;

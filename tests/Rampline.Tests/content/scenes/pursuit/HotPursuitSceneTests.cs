@@ -37,6 +37,11 @@ public sealed class HotPursuitSceneTests(ITestOutputHelper output) : GameSceneTe
             Assert.False(hotPursuitCtrl.target!.Object.GetComponent<Dravik_CarControllerV3>()!.canControl);
             Run(1.5f, Dt);
             Assert.True(hotPursuitCtrl.Static!.resultPanel!.ActiveSelf);
+            // Driving on clears the end and gives the car its control back.
+            var car = hotPursuitCtrl.target!.Object.GetComponent<Dravik_CarControllerV3>()!;
+            hotPursuitCtrl.Static.countinueNormalDriveFonk();
+            Assert.False(finishCtrl.isOver);
+            Assert.True(car.canControl);
             parked.Add(at);
         }
         var horizon = 1.5f * parked.Max();
