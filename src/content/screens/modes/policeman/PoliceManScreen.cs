@@ -29,7 +29,7 @@ public static class PoliceManScreen
                 Cleared(),
                 ModeParts.InfoPanel(
                     "POLICE HUNT",
-                    "RAM THE CRIMINALS OFF THE ROAD. CLEAR EACH WAVE IN 80 SECONDS.",
+                    "WRECK THE CRIMINALS, EACH WAVE IN 80 SEC.",
                     "BestOnInfo",
                     () => ctrl?.infoPanelStartButonFonk()
                 )
