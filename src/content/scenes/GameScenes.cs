@@ -19,6 +19,8 @@ public static class GameScenes
                 .Add(LoadingScene.Number, LoadingScene.Name, LoadingScene.Build)
                 .Add(ProvingGroundScene.Number, ProvingGroundScene.Name, ProvingGroundScene.Build)
                 .Add(LevelFlow.LevelFlowScene.Number, LevelFlow.LevelFlowScene.Name, LevelFlow.LevelFlowScene.Build)
+                .Add(Pursuit.HotPursuitScene.Number, Pursuit.HotPursuitScene.Name, Pursuit.HotPursuitScene.Build)
+                .Add(Policeman.PoliceManScene.Number, Policeman.PoliceManScene.Name, Policeman.PoliceManScene.Build)
                 // Stages for looking at the game's parts, numbered past every scene the game itself loads:
                 // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.
                 .Add(250, "Showroom", CarShowroom.Build)

@@ -20,6 +20,7 @@ public static partial class RunServices
         Adverts(root);
         Achievements(root);
         Settings(root);
+        Offer(root);
     }
 
     /// <summary>The advert wrapper and its stand-in service.</summary>
@@ -30,4 +31,7 @@ public static partial class RunServices
 
     /// <summary>The settings panel and the music player.</summary>
     static partial void Settings(SceneObject root);
+
+    /// <summary>The double-reward offer and its strip on the result screens.</summary>
+    static partial void Offer(SceneObject root);
 }

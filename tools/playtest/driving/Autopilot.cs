@@ -12,7 +12,7 @@ namespace Rampline.Playtest.Driving;
 /// steering towards a point ahead on the centre line, off the throttle and on the brake when the road ahead
 /// turns more than the speed allows, and backing out when stuck. It moves nothing by itself.
 /// </summary>
-public sealed class Autopilot
+public sealed partial class Autopilot
 {
     /// <summary>Sideways grip the pilot trusts the car with, m/s², before it lifts.</summary>
     private const float TrustedGrip = 22f;
@@ -32,6 +32,11 @@ public sealed class Autopilot
     public void Drive(float seconds)
     {
         var car = PlayerCar();
+        if (car is not null && Hunting)
+        {
+            Hunt(car, seconds);
+            return;
+        }
         if (car is null || Line() is not { } centre)
         {
             LetGoAll();

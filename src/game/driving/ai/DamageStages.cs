@@ -1,3 +1,6 @@
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
+
 namespace Rampline.Game.Driving.AI;
 
 /// <summary>
@@ -16,4 +19,20 @@ public static class DamageStages
             >= 40f => (3, false),
             _ => (3, true),
         };
+
+    /// <summary>Smoke puffs per second of a player's car at each smoking stage (1 to 3).</summary>
+    public static readonly float[] PlayerSmokeRates = [0f, 0.3f, 0.6f, 0.8f];
+
+    /// <summary>A player's car shows its stage: its smoke on at the stage's rate, and its fire below 40.</summary>
+    public static void ShowOnPlayer(SceneObject? smoke, SceneObject? fire, float health)
+    {
+        var (stage, burning) = For(health);
+        if (smoke is not null)
+        {
+            smoke.SetActive(stage > 0);
+            if (stage > 0 && smoke.GetComponent<ParticleSystem>() is { } puffs)
+                puffs.EmissionRate = PlayerSmokeRates[stage];
+        }
+        fire?.SetActive(burning);
+    }
 }

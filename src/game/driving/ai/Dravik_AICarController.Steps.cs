@@ -52,7 +52,12 @@ public sealed partial class Dravik_AICarController
     private bool Navigation()
     {
         var desired = navigator?.DesiredVelocity ?? Vector3.Zero;
-        var a = Math.Clamp(1.5f * Transform.InverseTransformDirection(desired).X, -1f, 1f);
+        var local = Transform.InverseTransformDirection(desired);
+        var a = Math.Clamp(1.5f * local.X, -1f, 1f);
+        // A way that lies behind the car calls for full lock towards its side; steering by the sideways share
+        // alone would leave a car facing a wall, with its target straight behind, driving into the wall for ever.
+        if (local.Z < 0f && local.LengthSquared() > 1e-4f)
+            a = local.X < 0f ? -1f : 1f;
         if (_AIType == AIType.ChaseTarget)
         {
             if (targetChase is null || targetChase.Object.IsDestroyed)
