@@ -1,3 +1,6 @@
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Scenes;
+
 namespace Rampline.Game.Driving.AI;
 
 /// <summary>
@@ -16,4 +19,17 @@ public static class DamageStages
             >= 40f => (3, false),
             _ => (3, true),
         };
+
+    /// <summary>Shows a car's smoke (puffing as thick as its stage) and fire for a health.</summary>
+    public static void Show(SceneObject? smokeEffect, SceneObject? fireEffect, float health)
+    {
+        var (smoke, fire) = For(health);
+        if (smokeEffect is not null)
+        {
+            smokeEffect.SetActive(smoke > 0);
+            if (smokeEffect.GetComponent<ParticleSystem>() is { } puffs && smoke > 0)
+                puffs.EmissionRate = smoke;
+        }
+        fireEffect?.SetActive(fire);
+    }
 }
