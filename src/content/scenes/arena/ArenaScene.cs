@@ -29,7 +29,6 @@ public static class ArenaScene
 
     public static void Build(Scene scene)
     {
-        _ = scene;
         RaceSceneKit.HandOver(0, split: false);
         PrefKeys.Derby.Value = 1;
         PrefKeys.HotPursuit.Value = 0;
@@ -39,7 +38,8 @@ public static class ArenaScene
         var bowl = ArenaBowl.Build();
         var player = bowl.Grid[arenaModeCtrl.PlayerSlot];
         RaceSceneKit.Cars(player, player);
-        if (SceneObject.Find("cars1p") is { } group)
+        // Look-ups by name see only a live scene: the group is found among the roots being built.
+        if (scene.Roots.FirstOrDefault(o => o.Name == "cars1p") is { } group)
             for (var k = 0; k < group.Transform.ChildCount; k++)
                 ArenaCarParts.Build(group.Transform.GetChild(k).Object, CarCatalogue.Cars[k]);
         new SceneObject("NavigationSurface").AddComponent<NavSurfaceBaker>().Settings = new NavBakeSettings
