@@ -18,6 +18,7 @@ public static class GameScenes
                 .Add(MenuScene.Number, "Menu", MenuScene.Build)
                 .Add(LoadingScene.Number, LoadingScene.Name, LoadingScene.Build)
                 .Add(ProvingGroundScene.Number, ProvingGroundScene.Name, ProvingGroundScene.Build)
+                .Add(FreeDrive.FreeDriveScene.Number, FreeDrive.FreeDriveScene.Name, FreeDrive.FreeDriveScene.Build)
                 .Add(Arena.ArenaScene.Number, Arena.ArenaScene.Name, Arena.ArenaScene.Build)
                 // Stages for looking at the game's parts, numbered past every scene the game itself loads:
                 // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.

@@ -45,8 +45,11 @@ public sealed class KeyDriver
             stuckFor = 0f;
             reverseFor = 1.2f;
         }
-        var near = new Vector2(to.X, to.Z).Length() < 25f;
-        var limit = ArrivalSpeed > 0f && near ? ArrivalSpeed : float.MaxValue;
+        var distance = new Vector2(to.X, to.Z).Length();
+        var limit = ArrivalSpeed > 0f && distance < 25f ? ArrivalSpeed : float.MaxValue;
+        // Close and well off to one side, it slows to turn inside the circle it would otherwise drive round.
+        if (ArrivalSpeed > 0f && distance < 18f && MathF.Abs(angle) > 30f)
+            limit = 5f;
         // Wide of the point, it lifts; turned round and slow, it drives round on full lock.
         var wide = MathF.Abs(angle) > 60f && speed > 12f;
         Set(Key.Up, speed < limit && !wide);
