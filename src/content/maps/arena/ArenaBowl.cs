@@ -27,7 +27,7 @@ public static partial class ArenaBowl
         FenceHeight = 7f;
 
     /// <summary>Radius of the start grid's ring, metres.</summary>
-    public const float GridRadius = 42f;
+    public const float GridRadius = 34f;
 
     /// <summary>Sides of the round floor and wall.</summary>
     private const int Sides = 48;

@@ -95,7 +95,12 @@ public static partial class StuntPark
             Smoothness = 0.05f,
         };
         Show(root, "Grass", Engine.Graphics.Shapes.Plane(new Vector2(2f * Half, 2f * Half), 8, 8), grass, false);
-        var concrete = new Material("park concrete") { BaseColor = Color.Hex("#B8BEC8"), Smoothness = 0.25f };
+        var concrete = new Material("park concrete")
+        {
+            Albedo = RoadTextures.Asphalt(new SKColor(0x6E, 0x76, 0x82), new SKColor(0xE9, 0xED, 0xF2), 73),
+            Tiling = new Vector2(24f, 20f),
+            Smoothness = 0.25f,
+        };
         var slab = Engine.Graphics.Shapes.Plane(new Vector2(360f, 300f), 4, 4);
         Show(root, "ParkSlab", slab, concrete, false, new Vector3(0f, 0.02f, -150f));
         var tar = new Material("park asphalt") { BaseColor = Color.Hex("#3A3F47"), Smoothness = 0.3f };

@@ -31,17 +31,22 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
     /// <summary>The player's health.</summary>
     public float Healt = 100f;
 
+    /// <summary>The player's health bar, filled by health over the car's most.</summary>
     public Image? healtBar;
 
     /// <summary>Shield on, and how long a shield lasts in seconds.</summary>
     public bool Shiel_is_a_active;
 
+    /// <summary>Seconds a shield lasts.</summary>
     public float waitForSeconds = 20f;
 
     /// <summary>Fire power on, the factor on the player's ramming damage (5 while on), and how long it lasts.</summary>
     public bool firePower_is_a_active;
 
+    /// <summary>The factor on the player's ramming damage: 5 with fire power, else 1.</summary>
     public int damageMultiplierForFirePower = 1;
+
+    /// <summary>Seconds fire power lasts.</summary>
     public float waitForSeconds_forFirePower = 20f;
 
     /// <summary>The award for the cars left.</summary>
@@ -54,12 +59,14 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
     public int totalPointInt,
         totalStars;
 
+    /// <summary>The canvas's panels: information, the fight's display, adverts, the result and its payout rows.</summary>
     public SceneObject? infoPanel,
         mainPanel,
         adsPanel,
         resultPanel,
         rewardTımeCanvas;
 
+    /// <summary>The display's and the result's texts: cars left, the contact timer, the end text, the fight's times and the award.</summary>
     public Text? RemaininText,
         contactTimeText,
         arenaResultText,
@@ -68,6 +75,7 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
         ReameningAwardResultText,
         RemaininAwardText;
 
+    /// <summary>The payout's texts: its points, the totals held, the level and the daily experience.</summary>
     public Text? timePointText,
         airPointText,
         driftPointText,
@@ -82,6 +90,7 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
         daiyXpText,
         playerNameTxt;
 
+    /// <summary>The level bar and the avatar of the player card.</summary>
     public Image? levelBar,
         playerAvatarImage;
 
@@ -89,7 +98,9 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
     public SceneObject? shieldBadge,
         fireBadge;
 
+    /// <summary>The doubled-reward button and its cooldown text.</summary>
     public Button? adsButton;
+
     public Text? adsInfoText;
 
     /// <summary>Set once the fight has ended; a second end is ignored.</summary>

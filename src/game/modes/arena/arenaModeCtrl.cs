@@ -57,6 +57,7 @@ public sealed partial class arenaModeCtrl : Component
     /// <summary>The standings rows: the name and the health bar.</summary>
     public Text?[] siralamaText = [];
 
+    /// <summary>The standings rows' health bars.</summary>
     public Image?[] healtImages = [];
 
     /// <summary>

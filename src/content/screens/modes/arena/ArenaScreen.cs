@@ -50,7 +50,7 @@ public static partial class ArenaScreen
                 )
                 .Named("HealthPanel"),
             Kit.Panel(
-                    Place.Top(98, 168, 56),
+                    Place.Top(16, 168, 56),
                     Kit.SmallCaps("NO CONTACT", t.Muted, Alignment.Center).At(Place.TopStrip(16, 6)),
                     Kit.Label("15", 24, FontWeight.Bold, t.Bad, Alignment.Center, italic: true)
                         .At(Place.TopStrip(30, 22))

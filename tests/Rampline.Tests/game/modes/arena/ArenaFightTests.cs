@@ -27,7 +27,8 @@ public sealed class ArenaFightTests(ITestOutputHelper output) : EngineTest
     [Theory]
     [InlineData(3, 45, "VICTORY")]
     [InlineData(4, 30, "VICTORY")]
-    [InlineData(2, 30, "TIME OVER")]
+    [InlineData(2, 30, "VICTORY")]
+    [InlineData(1, 70, "TIME OVER")]
     [InlineData(5, 45, "TIME OVER")]
     public void A_hunted_fight_ends_by_its_rule_and_pays_once(int seed, int health, string end)
     {
