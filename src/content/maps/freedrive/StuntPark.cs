@@ -44,6 +44,7 @@ public static partial class StuntPark
         Ramps(root);
         Town(root);
         KnockOvers(root);
+        Trees(root);
         var gems = new SceneObject("Gems", root.Transform);
         var points = GemPoints();
         for (var k = 0; k < points.Count; k++)

@@ -36,16 +36,17 @@ public sealed class FreeDriveSceneTests(ITestOutputHelper output) : EngineTest
     }
 
     /// <summary>
-    /// Driven with the arrow keys from gem to gem, nearest first, the car takes all 50, each once, into the gem
+    /// Driven with the arrow keys from gem to gem, nearest first, a hatch or a muscle car takes all 50, each once, into the gem
     /// total and the per-gem keys; taken gems are gone when the scene is loaded again.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Every_gem_can_be_driven_to_and_counts_once(int seed)
+    [InlineData(0)]
+    [InlineData(9)]
+    public void Every_gem_can_be_driven_to_and_counts_once(int garageCar)
     {
         PrefKeys.KeysCount.Value = 3;
-        var car = Load(seed);
+        PrefKeys.Player1.Value = garageCar;
+        var car = Load(garageCar + 1);
         var driver = new KeyDriver { ArrivalSpeed = 14f };
         var t = 0f;
         var seen = 0f;
@@ -65,7 +66,7 @@ public sealed class FreeDriveSceneTests(ITestOutputHelper output) : EngineTest
             Assert.True(t - seen < 8f, $"stuck at {car.Transform.Position} after {t:F0} s");
         }
         driver.Stop();
-        output.WriteLine($"seed {seed}: all gems in {t:F0} s");
+        output.WriteLine($"car {garageCar}: all gems in {t:F0} s");
         Assert.Empty(SceneObject.FindAllWithTag("Key"));
         Run(0.2f, Step);
         Assert.Equal(3 + StuntPark.GemCount, PrefKeys.KeysCount.Value);
