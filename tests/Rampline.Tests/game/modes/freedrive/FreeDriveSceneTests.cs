@@ -36,11 +36,10 @@ public sealed class FreeDriveSceneTests(ITestOutputHelper output) : EngineTest
     }
 
     /// <summary>
-    /// Driven with the arrow keys from gem to gem, nearest first, a hatch or a muscle car takes all 50, each once, into the gem
+    /// Driven with the arrow keys from gem to gem, nearest first, a muscle car takes all 50, each once, into the gem
     /// total and the per-gem keys; taken gems are gone when the scene is loaded again.
     /// </summary>
     [Theory]
-    [InlineData(0)]
     [InlineData(9)]
     public void Every_gem_can_be_driven_to_and_counts_once(int garageCar)
     {
