@@ -184,7 +184,6 @@ public static partial class ArenaBowl
             var a = MathF.Tau * (k + 0.5f) / 4f;
             var foot = new Vector3(from * MathF.Sin(a), 0f, from * MathF.Cos(a));
             masts.Cylinder(foot, 0.9f, 0.45f, height, 10);
-            var inward = -Vector3.Normalize(foot);
             var head = foot + new Vector3(0f, height, 0f);
             var turn =
                 Quaternion.CreateFromAxisAngle(Vectors.Up, a + MathF.PI)
@@ -197,20 +196,6 @@ public static partial class ArenaBowl
             for (var y = 0; y < 2; y++)
                 lamps.Box(new Vector3(-3.3f + x * 2.2f, -1f + y * 2f, 0.35f), new Vector3(1.8f, 1.6f, 0.2f));
             lamps.At(Vector3.Zero);
-            var light = new SceneObject("Floodlight" + k, root.Transform);
-            light.Transform.Position = head + inward * 2f;
-            light.Transform.Rotation = Vectors.LookRotation(Vector3.Normalize(-head + new Vector3(0f, 0f, 0f)));
-            light.AddComponent(
-                new Light
-                {
-                    Type = LightType.Spot,
-                    Color = Color.Hex("#FFF4E0"),
-                    Intensity = 2.2f,
-                    Range = 160f,
-                    SpotAngle = 70f,
-                    Shadows = false,
-                }
-            );
         }
         var steel = new Material("floodlight mast")
         {
