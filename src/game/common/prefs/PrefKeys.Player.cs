@@ -19,6 +19,9 @@ public static partial class PrefKeys
     /// <summary>Gems collected on the tracks; they unlock cars 19 to 21.</summary>
     public static readonly IntPref KeysCount = new("keysCount");
 
+    /// <summary>1 once the gem key of that name was taken in that scene, e.g. "4Key3".</summary>
+    public static IntPref KeyTaken(string scene, string name) => new(scene + name);
+
     public static readonly IntPref LevelPoints = new("LB_levelPoint");
     public static readonly IntPref PlayerLevel = new("LB_level");
 

@@ -23,16 +23,23 @@ public static class DamageStages
     /// <summary>Smoke puffs per second of a player's car at each smoking stage (1 to 3).</summary>
     public static readonly float[] PlayerSmokeRates = [0f, 0.3f, 0.6f, 0.8f];
 
+    /// <summary>Shows a computer car's smoke (as many puffs a second as its stage) and fire for a health.</summary>
+    public static void Show(SceneObject? smokeEffect, SceneObject? fireEffect, float health) =>
+        Show(smokeEffect, fireEffect, health, null);
+
     /// <summary>A player's car shows its stage: its smoke on at the stage's rate, and its fire below 40.</summary>
-    public static void ShowOnPlayer(SceneObject? smoke, SceneObject? fire, float health)
+    public static void ShowOnPlayer(SceneObject? smokeEffect, SceneObject? fireEffect, float health) =>
+        Show(smokeEffect, fireEffect, health, PlayerSmokeRates);
+
+    private static void Show(SceneObject? smokeEffect, SceneObject? fireEffect, float health, float[]? rates)
     {
         var (stage, burning) = For(health);
-        if (smoke is not null)
+        if (smokeEffect is not null)
         {
-            smoke.SetActive(stage > 0);
-            if (stage > 0 && smoke.GetComponent<ParticleSystem>() is { } puffs)
-                puffs.EmissionRate = PlayerSmokeRates[stage];
+            smokeEffect.SetActive(stage > 0);
+            if (stage > 0 && smokeEffect.GetComponent<ParticleSystem>() is { } puffs)
+                puffs.EmissionRate = rates?[stage] ?? stage;
         }
-        fire?.SetActive(burning);
+        fireEffect?.SetActive(burning);
     }
 }

@@ -114,17 +114,7 @@ public sealed class aicanvasCtrl : Component
     }
 
     /// <summary>Smoke and fire for a health, by the damage stages.</summary>
-    public void ShowDamage(float health)
-    {
-        var (smoke, fire) = DamageStages.For(health);
-        if (smokeEffect is not null)
-        {
-            smokeEffect.SetActive(smoke > 0);
-            if (smokeEffect.GetComponent<ParticleSystem>() is { } puffs && smoke > 0)
-                puffs.EmissionRate = smoke;
-        }
-        fireEffect?.SetActive(fire);
-    }
+    public void ShowDamage(float health) => DamageStages.Show(smokeEffect, fireEffect, health);
 
     private SceneObject? Child(int index) => index < Transform.ChildCount ? Transform.GetChild(index).Object : null;
 
