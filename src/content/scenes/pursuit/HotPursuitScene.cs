@@ -2,6 +2,7 @@ using System.Numerics;
 using Rampline.Content.Cars.Computer;
 using Rampline.Content.Maps.Pursuit;
 using Rampline.Content.Scenery.Hazards;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenes.Race;
 using Rampline.Content.Screens.Modes.Pursuit;
 using Rampline.Content.Screens.Race.Minimap;
@@ -38,7 +39,7 @@ public static class HotPursuitScene
         Navigation();
         var ctrl = PursuitScreen.Build();
         ctrl.policeCar = PoliceCars.Template;
-        ctrl.HealtItem = HealthPickups.Template;
+        ctrl.HealtItem = PickupKit.Health;
         var spawns = new SceneObject("PoliceSpawns");
         foreach (var at in map.PoliceSpawns)
         {

@@ -56,7 +56,7 @@ public sealed class ItemCtrl : Component
         }
         else if (mode == 1 && other.Object.GetComponentInParent<reSpawn>() is not null)
         {
-            PickupLinks.hpItemFonk?.Invoke();
+            Pursuit.hotPursuitCtrl.Static?.hpItemFonk();
             Use(other.Object);
         }
     }

@@ -156,9 +156,10 @@ public sealed class HubTests : MenuTest
     }
 
     [Fact]
-    public void A_scene_the_game_does_not_have_yet_brings_the_loading_screen_back_to_the_menu()
+    public void A_scene_the_game_does_not_have_brings_the_loading_screen_back_to_the_menu()
     {
-        PrefKeys.LoadingScreenValue.Value = 7;
+        // A number no scene has, as an older or damaged save might hold.
+        PrefKeys.LoadingScreenValue.Value = 99;
         Load(LoadingScene.Number);
         Run(5.3f);
         Assert.Equal(1, Scene);

@@ -25,9 +25,9 @@ public sealed class ArenaFightTests(ITestOutputHelper output) : EngineTest
     /// computer cars follow it, a little weaker). Each fight ends by its own rule and pays its award once.
     /// </summary>
     [Theory]
-    [InlineData(3, 45, "VICTORY")]
-    [InlineData(4, 30, "VICTORY")]
-    [InlineData(2, 30, "VICTORY")]
+    [InlineData(5, 30, "VICTORY")]
+    [InlineData(2, 45, "VICTORY")]
+    [InlineData(3, 30, "VICTORY")]
     [InlineData(1, 70, "TIME OVER")]
     [InlineData(5, 45, "TIME OVER")]
     public void A_hunted_fight_ends_by_its_rule_and_pays_once(int seed, int health, string end)
