@@ -19,6 +19,13 @@ for script in tests/play/*.play; do
   (cd "$out" && playtest --window "$OLDPWD/$script") >"$out/$(basename "$script").out"
 done
 
+# A new player's journey, in two sittings on one save: the second finds what the first earned and bought.
+journey="$out/journey-data"
+for script in tests/journey/*.play; do
+  echo "play: $script"
+  playtest --data "$journey" "$script" >"$out/$(basename "$script").out"
+done
+
 echo "play: the real game, killed while it runs"
 data="$out/data"
 src/desktop/bin/Release/net10.0/Rampline.Desktop --data "$data" >"$out/game.log" 2>&1 &

@@ -27,18 +27,38 @@ public sealed partial class PlaytestRunner
         }
     }
 
-    private void Get(ScriptLine line)
+    private void Get(ScriptLine line) => Output.WriteLine(Shown(line.Arg(0, "a key")));
+
+    /// <summary>
+    /// <c>expect KEY V</c> holds when the preference reads V as <c>get</c> prints it; <c>expect KEY &gt;= N</c> when it
+    /// is a number of at least N.
+    /// </summary>
+    private void Expect(ScriptLine line)
     {
         var key = line.Arg(0, "a key");
-        var value = Prefs.Store.Get(key);
-        Output.WriteLine(
-            value switch
-            {
-                null => "absent",
-                { Type: PrefType.Int } v => v.Int.ToString(CultureInfo.InvariantCulture),
-                { Type: PrefType.Float } v => v.Float.ToString(CultureInfo.InvariantCulture),
-                { } v => v.Text,
-            }
-        );
+        var shown = Shown(key);
+        var first = line.Arg(1, "a value");
+        if (first == ">=")
+        {
+            var least = line.Arg(2, "a number");
+            if (
+                !double.TryParse(shown, NumberStyles.Float, CultureInfo.InvariantCulture, out var have)
+                || !double.TryParse(least, NumberStyles.Float, CultureInfo.InvariantCulture, out var want)
+                || have < want
+            )
+                throw new StepFailedException($"{key} is {shown}, not at least {least}");
+        }
+        else if (shown != first)
+            throw new StepFailedException($"{key} is {shown}, not {first}");
+        Output.WriteLine(shown);
     }
+
+    private static string Shown(string key) =>
+        Prefs.Store.Get(key) switch
+        {
+            null => "absent",
+            { Type: PrefType.Int } v => v.Int.ToString(CultureInfo.InvariantCulture),
+            { Type: PrefType.Float } v => v.Float.ToString(CultureInfo.InvariantCulture),
+            { } v => v.Text ?? "",
+        };
 }

@@ -29,6 +29,7 @@ public sealed partial class PlaytestRunner
             ["type"] = Type,
             ["set"] = Set,
             ["get"] = Get,
+            ["expect"] = Expect,
             ["load"] = Load,
             ["read"] = Read,
             ["call"] = Call,

@@ -77,8 +77,9 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
     public void Waves_go_on_past_six_with_at_most_seven_criminals_and_none_starts_after_time_over()
     {
         var achieved = new List<int>();
-        Achievements.ARC_Complate = achieved.Add;
         var (canvas, spawner) = Start(3);
+        // After the start, so that it stands in for the achievement list the scene has woken.
+        Achievements.ARC_Complate = achieved.Add;
         Assert.Equal("2 / 2", canvas.criminalCountText!.Value);
         for (var wave = 1; wave <= 7; wave++)
         {
