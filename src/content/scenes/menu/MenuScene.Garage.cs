@@ -18,10 +18,11 @@ public static partial class MenuScene
         var shop = menu.Manager.AddComponent<shopManager>();
         GarageSetup.Configure(shop, menu.Manager.GetComponent<Playerselection>());
         menu.Panels.Add(GarageScreen.Build(shop, CarCatalogue.Cars.Count));
-        menu.Wiring.Add(_ =>
+        menu.Wiring.Add(canvas =>
         {
-            shop.mainSceen = SceneObject.Find("MainMenu");
-            shop.playerSelectSceen = SceneObject.Find("PlayerSelectionMenu");
+            // Look-ups by name see only woken objects, so the panels are found under the canvas.
+            shop.mainSceen = canvas.Transform.Find("MainMenu")?.Object;
+            shop.playerSelectSceen = canvas.Transform.Find("PlayerSelectionMenu")?.Object;
             var selection = menu.Manager.GetComponent<Playerselection>()!;
             GarageWings.Fit(selection);
             GarageSetup.NeonChips(shop, selection);
