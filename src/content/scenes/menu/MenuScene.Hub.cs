@@ -20,10 +20,11 @@ public static partial class MenuScene
         menu.Panels.Add(HubScreen.Build());
         menu.Panels.Add(ModePanels.GamePanel());
         menu.Panels.Add(ModePanels.CareerPanel());
+        // Under the garage, whose own bar of counters covers it while the garage is open.
+        menu.Panels.Add(MenuTopBar.Build());
         menu.Wiring.Add(canvas =>
         {
             // Built last so they draw over the other screens' panels.
-            MenuTopBar.Build().Build(canvas.Transform);
             foreach (
                 var dialog in new[]
                 {

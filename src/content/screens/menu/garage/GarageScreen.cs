@@ -22,6 +22,8 @@ public static class GarageScreen
     public static UiNode Build(shopManager shop, int cars) =>
         new UiNode("GarageBasePanel")
             .Holding(
+                // The garage's bar stands in for the menu's own, which it hides wholly.
+                Kit.Fill(Kit.Theme.Band).Named("GarageTopBand").At(Place.TopStrip(64)),
                 TopBar(shop),
                 CarInfo(shop),
                 Base(shop),
