@@ -114,22 +114,7 @@ public static partial class StuntPark
             new Vector3(0f, 0.02f, 220f)
         );
         Show(root, "RingRoad", RingMesh(RingRadius, 18f), tar, false, new Vector3(0f, 0.03f, 0f));
-        const float cell = 50f;
-        var n = (int)(2f * Half / cell);
-        var vertices = new List<Vector3>();
-        var triangles = new List<int>();
-        for (var z = 0; z <= n; z++)
-        for (var x = 0; x <= n; x++)
-            vertices.Add(new Vector3(-Half + x * cell, 0f, -Half + z * cell));
-        for (var z = 0; z < n; z++)
-        for (var x = 0; x < n; x++)
-        {
-            var i = z * (n + 1) + x;
-            // Clockwise seen from above, so the faces look up.
-            triangles.AddRange([i, i + n + 1, i + 1, i + 1, i + n + 1, i + n + 2]);
-        }
-        var ground = new SceneObject("Ground", root.Transform) { Layer = GameLayers.Road };
-        ground.AddComponent<MeshCollider>().SetMesh([.. vertices], [.. triangles]);
+        GroundGrid.Build(root.Transform, "Ground", Half, 50f, GameLayers.Road);
     }
 
     private static Mesh RingMesh(float radius, float width)

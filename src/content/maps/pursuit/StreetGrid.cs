@@ -78,20 +78,7 @@ public sealed class StreetGrid
         // One cell past the wall all round, so that the wall stands on cells of its own and the streets along it
         // keep theirs.
         var half = Half + Cell;
-        var n = (int)MathF.Round(2f * half / Cell);
-        var vertices = new List<Vector3>();
-        var triangles = new List<int>();
-        for (var z = 0; z <= n; z++)
-        for (var x = 0; x <= n; x++)
-            vertices.Add(new Vector3(-half + x * Cell, 0f, -half + z * Cell));
-        for (var z = 0; z < n; z++)
-        for (var x = 0; x < n; x++)
-        {
-            var i = z * (n + 1) + x;
-            triangles.AddRange([i, i + n + 1, i + 1, i + 1, i + n + 1, i + n + 2]);
-        }
-        var ground = new SceneObject("Streets", town.Transform) { Layer = GameLayers.Road };
-        ground.AddComponent<MeshCollider>().SetMesh([.. vertices], [.. triangles]);
+        var ground = GroundGrid.Build(town.Transform, "Streets", half, Cell, GameLayers.Road);
         var asphalt = new Material("street") { BaseColor = Color.Hex("#3B414B"), Smoothness = 0.22f };
         Show(ground, Shapes.Plane(new Vector2(2f * half + 24f, 2f * half + 24f), 8, 8), asphalt, shadows: false);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Content.Scenery.World;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Physics.Colliders;
@@ -49,21 +50,7 @@ public static class YardGround
         Renderer(yard, "Grass", Shapes.Plane(new Vector2(6000f, 6000f)), grass, new Vector3(0, -0.02f, 0));
         Renderer(yard, "Asphalt", Shapes.Plane(new Vector2(Size, Size), 8, 8), asphalt, Vector3.Zero);
         // The collision ground: a coarse welded grid of 50 m cells.
-        var n = (int)(Size / 50f);
-        var vertices = new List<Vector3>();
-        var triangles = new List<int>();
-        for (var z = 0; z <= n; z++)
-        for (var x = 0; x <= n; x++)
-            vertices.Add(new Vector3(-Size / 2 + x * 50f, 0f, -Size / 2 + z * 50f));
-        for (var z = 0; z < n; z++)
-        for (var x = 0; x < n; x++)
-        {
-            var i = z * (n + 1) + x;
-            // Clockwise seen from above, so the faces look up.
-            triangles.AddRange([i, i + n + 1, i + 1, i + 1, i + n + 1, i + n + 2]);
-        }
-        var ground = new SceneObject("Ground", yard.Transform);
-        ground.AddComponent<MeshCollider>().SetMesh([.. vertices], [.. triangles]);
+        GroundGrid.Build(yard.Transform, "Ground", Size / 2, 50f);
     }
 
     private static void Markings(SceneObject yard)

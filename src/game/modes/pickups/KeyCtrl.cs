@@ -5,6 +5,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Car;
+using Rampline.Game.Track.Props;
 
 namespace Rampline.Game.Modes.Pickups;
 
@@ -63,11 +64,7 @@ public sealed class KeyCtrl : Component
             taken = true;
             SceneObject.Destroy(Object);
         }
-        flash = SceneObject.Find("flash");
-        if (split)
-            flash?.SetActive(true);
-        else if (flash is { Transform.ChildCount: > 0 })
-            flash.Transform.GetChild(0).Object.SetActive(false);
+        flash = ScreenFlash.Ready(split);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -77,12 +74,7 @@ public sealed class KeyCtrl : Component
             return;
         taken = true;
         objects = SceneObject.FindAllWithTag("Key");
-        if (flash is { Transform.ChildCount: > 0 })
-        {
-            var burst = flash.Transform.GetChild(0).Object;
-            burst.SetActive(false);
-            burst.SetActive(true);
-        }
+        ScreenFlash.Fire(flash);
         currentkeyCount++;
         keyCount++;
         if (KeysText is not null)

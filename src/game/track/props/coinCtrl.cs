@@ -49,11 +49,7 @@ public sealed class coinCtrl : Component
             coinText.Value = coinCount.ToString(CultureInfo.InvariantCulture);
         Level = (Runtime.ActiveScene?.Number ?? 0).ToString(CultureInfo.InvariantCulture);
         objects = SceneObject.FindAllWithTag("Coin");
-        flash = SceneObject.Find("flash");
-        if (PrefKeys.Multi.Value == 1)
-            flash?.SetActive(true);
-        else if (flash is { Transform.ChildCount: > 0 })
-            flash.Transform.GetChild(0).Object.SetActive(false);
+        flash = ScreenFlash.Ready(PrefKeys.Multi.Value == 1);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -63,12 +59,7 @@ public sealed class coinCtrl : Component
             return;
         taken = true;
         objects = SceneObject.FindAllWithTag("Coin");
-        if (flash is { Transform.ChildCount: > 0 })
-        {
-            var burst = flash.Transform.GetChild(0).Object;
-            burst.SetActive(false);
-            burst.SetActive(true);
-        }
+        ScreenFlash.Fire(flash);
         currentCoinCount++;
         coinCount++;
         SceneObject.Find("startPoint")?.GetComponent<AudioSource>()?.Play();

@@ -62,15 +62,10 @@ public static class PoliceManScreen
             InterfaceParts.Dim(),
             Kit.Panel(
                 Place.Center(480, 300),
-                Kit.Heading("WAVE 1 CLEANED", 44)
+                ModeParts
+                    .Heading("WAVE 1 CLEANED", 44, Kit.Theme.Good)
                     .At(Place.TopStrip(56, 24, 24, 24))
-                    .Named("cleanedWaveInfoText")
-                    .Then(o =>
-                        (o.GetComponent<Text>()!.Alignment, o.GetComponent<Text>()!.Color) = (
-                            Alignment.Center,
-                            Kit.Theme.Good
-                        )
-                    ),
+                    .Named("cleanedWaveInfoText"),
                 Kit.Row(
                         Place.TopStrip(56, 104, 24, 24),
                         0,
@@ -91,12 +86,7 @@ public static class PoliceManScreen
         return new UiNode("resultPanel").Holding(
             Kit.Panel(
                 Place.Center(430, 360, -236, 0),
-                Kit.Heading("TIME OVER", 48)
-                    .At(Place.TopStrip(60, 18, 24, 24))
-                    .Named("arenaResultText")
-                    .Then(o =>
-                        (o.GetComponent<Text>()!.Alignment, o.GetComponent<Text>()!.Color) = (Alignment.Center, t.Bad)
-                    ),
+                ModeParts.Heading("TIME OVER", 48, t.Bad).At(Place.TopStrip(60, 18, 24, 24)).Named("arenaResultText"),
                 Kit.Row(
                         Place.TopStrip(56, 86, 10, 10),
                         0,

@@ -1,4 +1,5 @@
 using Rampline.Content.Screens.Race.Interface;
+using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
@@ -47,6 +48,11 @@ public static class ModeParts
     }
 
     /// <summary>A small label over a big value, for the in-play display.</summary>
+    /// <summary>A centred heading of the modes' panels in one colour.</summary>
+    public static UiNode Heading(string text, float size, Color color) =>
+        Kit.Heading(text, size)
+            .Then(o => (o.GetComponent<Text>()!.Alignment, o.GetComponent<Text>()!.Color) = (Alignment.Center, color));
+
     public static UiNode Readout(string label, string valueName, string value, float width) =>
         new UiNode(valueName + "Readout")
             .At(Place.Sized(width, 56))

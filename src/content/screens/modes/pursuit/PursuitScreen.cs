@@ -66,11 +66,7 @@ public static class PursuitScreen
         return new UiNode("resultPanel").Holding(
             Kit.Panel(
                 Place.Center(430, 360, -236, 0),
-                Kit.Heading("BUSTED", 56)
-                    .At(Place.TopStrip(64, 20, 24, 24))
-                    .Then(o =>
-                        (o.GetComponent<Text>()!.Alignment, o.GetComponent<Text>()!.Color) = (Alignment.Center, t.Bad)
-                    ),
+                ModeParts.Heading("BUSTED", 56, t.Bad).At(Place.TopStrip(64, 20, 24, 24)),
                 Kit.Row(
                         Place.TopStrip(56, 100, 20, 20),
                         0,
