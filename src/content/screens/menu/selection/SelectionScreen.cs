@@ -31,9 +31,9 @@ public static class SelectionScreen
     public static UiNode Build(int cars) =>
         new UiNode("PlayerSelectionMenu").Holding(
             Kit.Heading("").Named("carNameText").At(Place.TopLeft(48, 86, 560, 58)),
-            Kit.Caption("").Named("totalBuyedCarCountText").At(Place.TopLeft(50, 158, 400, 20)),
+            Kit.Caption("").Named("totalBuyedCarCountText").At(Place.TopLeft(50, 170, 400, 20)),
             Kit.Row(
-                Place.TopLeft(48, 186, 230, 34),
+                Place.TopLeft(48, 198, 230, 34),
                 10,
                 Alignment.Left,
                 Kit.Pill(Icon.Coin, "0").Named("SelectionCoins"),
