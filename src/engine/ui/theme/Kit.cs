@@ -104,6 +104,40 @@ public static partial class Kit
         );
     }
 
+    /// <summary>
+    /// A soft shade that darkens the scene from the element's left edge and fades out to the right, so text laid
+    /// over a busy 3D view stays readable without a hard panel edge.
+    /// </summary>
+    public static UiNode SideShade(Place at, float strength = 0.7f)
+    {
+        var ink = Theme.Band.Sk();
+        var key = $"side-shade:{ink}:{strength}";
+        var sprite = new PaintedSprite(
+            key,
+            new(64, 4),
+            Padding.All(0),
+            (c, a) =>
+            {
+                using var paint = new SKPaint
+                {
+                    Shader = SKShader.CreateLinearGradient(
+                        new SKPoint(0, 0),
+                        new SKPoint(a.Width, 0),
+                        [
+                            ink.WithAlpha((byte)(255 * strength)),
+                            ink.WithAlpha((byte)(160 * strength)),
+                            ink.WithAlpha(0),
+                        ],
+                        [0f, 0.45f, 1f],
+                        SKShaderTileMode.Clamp
+                    ),
+                };
+                c.DrawRect(0, 0, a.Width, a.Height, paint);
+            }
+        );
+        return new UiNode("SideShade").At(at).With<Image>(i => (i.Sprite, i.RaycastTarget) = (sprite, false));
+    }
+
     /// <summary>A flat colour over the element.</summary>
     public static UiNode Fill(Color color, bool blocksPointer = false) =>
         new UiNode("Fill").With<Image>(i => (i.Color, i.RaycastTarget) = (color, blocksPointer));

@@ -30,6 +30,7 @@ public static class SelectionScreen
 
     public static UiNode Build(int cars) =>
         new UiNode("PlayerSelectionMenu").Holding(
+            Kit.SideShade(Place.TopLeft(0, 64, 700, 196)),
             Kit.Heading("").Named("carNameText").At(Place.TopLeft(48, 86, 560, 58)),
             Kit.Caption("").Named("totalBuyedCarCountText").At(Place.TopLeft(50, 170, 400, 20)),
             Kit.Row(
