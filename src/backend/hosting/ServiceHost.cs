@@ -46,7 +46,10 @@ public sealed class ServiceHost : IAsyncDisposable
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(options.DataFolder);
         else
-            Directory.CreateDirectory(options.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(
+                options.DataFolder,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
         IServiceClock clock = options.ClockFile is { } file ? new FileServiceClock(file) : SystemServiceClock.Instance;
         var codes = WebCodesFrom(options);
         var db = new Database(Path.Combine(options.DataFolder, DatabaseFile));
