@@ -20,6 +20,7 @@ public sealed class ServiceHost : IAsyncDisposable
     private readonly WebApplication app;
     private readonly CancellationTokenSource stopping = new();
     private readonly Task dayTimer;
+    private int disposed;
 
     private ServiceHost(WebApplication app, Uri address, WebBoardCodes codes, DailyReset daily, IServiceClock clock)
     {
@@ -122,6 +123,8 @@ public sealed class ServiceHost : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (Interlocked.Exchange(ref disposed, 1) != 0)
+            return;
         await stopping.CancelAsync().ConfigureAwait(false);
         await dayTimer.ConfigureAwait(false);
         await app.StopAsync().ConfigureAwait(false);

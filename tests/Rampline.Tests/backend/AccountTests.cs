@@ -172,7 +172,7 @@ public sealed class AccountTests
         Assert.Equal(401, expiredStatus);
         Assert.Equal("ExpiredSessionTicket", (string)expired["error"]!);
 
-        var fresh = await SignIn(s, "Ann@example.com");
+        var fresh = await s.SignIn("Ann");
         s.SetNow(Noon); // back on the first day, where the 10 was posted
         var (_, board) = await s.Call(
             "GetLeaderboard",
@@ -250,20 +250,5 @@ public sealed class AccountTests
         Assert.NotEqual(200, status);
         Assert.Null(reply["data"]);
         Assert.Equal("NotSupported", (string)reply["error"]!);
-    }
-
-    private static async Task<string> SignIn(LiveService s, string email)
-    {
-        var (status, body) = await s.Call(
-            "LoginWithEmailAddress",
-            new
-            {
-                titleId = LiveService.Title,
-                email,
-                password = "secret12",
-            }
-        );
-        Assert.True(status == 200, body.ToJsonString());
-        return (string)body["data"]!["sessionTicket"]!;
     }
 }

@@ -107,6 +107,22 @@ public sealed class LiveService : IAsyncDisposable
         return (string)body["data"]!["sessionTicket"]!;
     }
 
+    /// <summary>Signs a registered player in again (their e-mail as <see cref="Register"/> made it) and returns the new ticket.</summary>
+    public async Task<string> SignIn(string name, string password = "secret12")
+    {
+        var (status, body) = await Call(
+            "LoginWithEmailAddress",
+            new
+            {
+                titleId = Title,
+                email = $"{name.Replace(' ', '_')}@example.com",
+                password,
+            }
+        );
+        Assert.True(status == 200, body.ToJsonString());
+        return (string)body["data"]!["sessionTicket"]!;
+    }
+
     public async Task PostXp(string ticket, int value)
     {
         var (status, body) = await Call(
