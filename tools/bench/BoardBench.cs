@@ -33,7 +33,14 @@ public static class BoardBench
             using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
 
             // Three real accounts: best of all, in the middle, and with the lowest value.
+            var cold = Stopwatch.StartNew();
             var top = await Account(http, host.Address, "BenchTop", int.MaxValue / 2);
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"first sign-up and post after start (cold): {cold.Elapsed.TotalMilliseconds:F0} ms"
+                )
+            );
             var middle = await Account(http, host.Address, "BenchMiddle", 500_000);
             var last = await Account(http, host.Address, "BenchLast", 0);
 
@@ -50,6 +57,18 @@ public static class BoardBench
                 top
             );
             Report("top ten", topTen);
+            var value = 0;
+            Report(
+                "post XP",
+                await Time(
+                    http,
+                    host.Address,
+                    "UpdatePlayerStatistics",
+                    () =>
+                        new { statistics = new[] { new { statisticName = "XP", value = value++ * 7919 % 1_000_000 } } },
+                    middle
+                )
+            );
             foreach (
                 var (name, ticket) in new[]
                 {
@@ -163,15 +182,25 @@ public static class BoardBench
         return ticket;
     }
 
-    private static async Task<List<double>> Time(HttpClient http, Uri address, string op, object body, string ticket)
+    private static Task<List<double>> Time(HttpClient http, Uri address, string op, object body, string ticket) =>
+        Time(http, address, op, () => body, ticket);
+
+    private static async Task<List<double>> Time(
+        HttpClient http,
+        Uri address,
+        string op,
+        Func<object> body,
+        string ticket
+    )
     {
         for (var i = 0; i < 20; i++)
-            await Post(http, address, op, body, ticket); // warm-up
+            await Post(http, address, op, body(), ticket); // warm-up
         var times = new List<double>(Rounds);
         for (var i = 0; i < Rounds; i++)
         {
+            var request = body();
             var t = Stopwatch.GetTimestamp();
-            await Post(http, address, op, body, ticket);
+            await Post(http, address, op, request, ticket);
             times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
         }
         times.Sort();
