@@ -2,6 +2,7 @@ using System.Collections;
 using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Online.Client;
 
 namespace Rampline.Game.Online.Web;
 
@@ -14,26 +15,31 @@ public sealed class LeaderboardManager : Component
     /// <summary>The most rows shown; −1 means no limit.</summary>
     public int maxUser = 20;
 
-    /// <summary>The service's base address (a setting).</summary>
+    /// <summary>The service's base address, ending in "/"; empty takes the board in force (settings or our own service).</summary>
     public string baseAddress = "";
 
-    /// <summary>The service's write code (a setting).</summary>
+    /// <summary>The service's write code (a secret: never logged or shown); empty takes the board in force.</summary>
     public string leaderboardPrivateCode = "";
 
-    /// <summary>The service's read code (a setting).</summary>
+    /// <summary>The service's read code; empty takes the board in force.</summary>
     public string leaderboardPublicCode = "";
 
     /// <summary>How the requests go out; plain HTTP unless a test hands in its own.</summary>
-    public IWebBoardRequests Requests { get; set; } = new HttpWebBoardRequests(TimeSpan.FromSeconds(8));
+    public IWebBoardRequests Requests { get; set; } =
+        new HttpWebBoardRequests(TimeSpan.FromSeconds(Common.GameSettings.Current.RequestTimeoutSeconds));
 
     /// <summary>The client of the run, for scenes whose locator does not carry one.</summary>
     public static LeaderboardManager? Static;
 
     public int MaxUser => maxUser;
 
-    public string SetLeaderboardDataUrl => Join(baseAddress, leaderboardPrivateCode);
+    /// <summary>The write address: the base address followed by the write code.</summary>
+    public string SetLeaderboardDataUrl =>
+        baseAddress.Length > 0 ? baseAddress + leaderboardPrivateCode : WebBoardAccess.SetLeaderboardDataUrl;
 
-    public string GetLeaderboardDataUrl => Join(baseAddress, leaderboardPublicCode);
+    /// <summary>The read address: the base address followed by the read code.</summary>
+    public string GetLeaderboardDataUrl =>
+        baseAddress.Length > 0 ? baseAddress + leaderboardPublicCode : WebBoardAccess.GetLeaderboardDataUrl;
 
     protected override void OnCreate() => Static ??= this;
 
@@ -113,7 +119,4 @@ public sealed class LeaderboardManager : Component
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
             ? Requests.Get(uri)
             : Task.FromResult(WebBoardReply.Failed("no web leaderboard address is set"));
-
-    private static string Join(string address, string code) =>
-        code.Length == 0 ? address.TrimEnd('/') : address.TrimEnd('/') + "/" + Uri.EscapeDataString(code);
 }
