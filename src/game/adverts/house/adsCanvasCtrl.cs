@@ -50,10 +50,13 @@ public sealed class adsCanvasCtrl : Component
 
     private IEnumerator Countdowns()
     {
+        // Each second is counted from the opening, so the late frames of a slow machine do not add up.
+        var opened = Clock.UnscaledTime;
+        var elapsed = 0;
         for (var counter = SkipAfter; counter > 0; counter--)
         {
             Write(skipTimerText, "You can skip in " + counter + " second");
-            yield return Wait.RealSeconds(1f);
+            yield return Second(opened, ++elapsed);
         }
         skipBtn?.SetActive(true);
         skipTimerGm?.SetActive(false);
@@ -61,10 +64,12 @@ public sealed class adsCanvasCtrl : Component
         for (var counter = CloseAfter; counter > 0; counter--)
         {
             Write(CloseTimerText, "Ad will be closed in " + counter + " second");
-            yield return Wait.RealSeconds(1f);
+            yield return Second(opened, ++elapsed);
         }
         skipBtnClick();
     }
+
+    private static Wait Second(float opened, int elapsed) => Wait.For(() => Clock.UnscaledTime >= opened + elapsed);
 
     /// <summary>Ends the panel: time and sound back, the panel hidden, and on to the stored scene.</summary>
     public void skipBtnClick()
