@@ -42,9 +42,6 @@ public enum BackendErrorCode
     /// <summary>The request body is larger than the service accepts.</summary>
     RequestTooLarge = 1050,
 
-    /// <summary>Too many failed sign-ins in a short time.</summary>
-    TooManyRequests = 1060,
-
     /// <summary>The service failed inside; nothing was changed.</summary>
     InternalServerError = 1500,
 }

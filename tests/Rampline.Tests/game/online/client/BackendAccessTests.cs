@@ -8,13 +8,13 @@ public sealed class BackendAccessTests : EngineTest
     public BackendAccessTests()
     {
         MainThreadReplies.Clear();
-        Backend.Set(null);
+        OnlineBackend.Set(null);
         RunScene(_ => { });
     }
 
     public override void Dispose()
     {
-        Backend.Set(null);
+        OnlineBackend.Set(null);
         base.Dispose();
     }
 
@@ -23,7 +23,7 @@ public sealed class BackendAccessTests : EngineTest
     {
         BackendError? error = null;
         var succeeded = false;
-        Backend.Client.GetLeaderboard(
+        OnlineBackend.Client.GetLeaderboard(
             new GetLeaderboardRequest(Statistics.XP, 0, 10),
             _ => succeeded = true,
             e => error = e
@@ -33,7 +33,7 @@ public sealed class BackendAccessTests : EngineTest
         Assert.False(succeeded);
         Assert.Equal(BackendErrorCode.ServiceUnreachable, error?.Error);
         Assert.Contains("not reachable", error!.ErrorMessage, StringComparison.Ordinal);
-        Assert.False(Backend.Client.IsClientLoggedIn());
+        Assert.False(OnlineBackend.Client.IsClientLoggedIn());
     }
 
     [Fact]
@@ -41,14 +41,18 @@ public sealed class BackendAccessTests : EngineTest
     {
         var memory = new InMemoryBackend();
         memory.AddAccount("a@b.com", "secret1", "Ann");
-        Backend.Set(memory);
+        OnlineBackend.Set(memory);
         var order = new List<string>();
-        Backend.Client.LoginWithEmailAddress(
+        OnlineBackend.Client.LoginWithEmailAddress(
             new LoginWithEmailAddressRequest(BackendTitle.PLAYFAB_GAMEID, "a@b.com", "secret1"),
             r =>
             {
                 order.Add("login");
-                Backend.Client.GetUserInventory(new GetUserInventoryRequest(), _ => order.Add("inventory"), _ => { });
+                OnlineBackend.Client.GetUserInventory(
+                    new GetUserInventoryRequest(),
+                    _ => order.Add("inventory"),
+                    _ => { }
+                );
             },
             _ => order.Add("login failed")
         );

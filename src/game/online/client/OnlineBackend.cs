@@ -4,7 +4,7 @@ namespace Rampline.Game.Online.Client;
 /// Where the game finds its account and leaderboard service. The desktop sets it at start; until then, or with
 /// none, every call fails (on a later frame) with "service not reachable".
 /// </summary>
-public static class Backend
+public static class OnlineBackend
 {
     private static IBackendClient? client;
 

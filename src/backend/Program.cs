@@ -1,0 +1,3 @@
+using Rampline.Backend.Hosting;
+
+return await StandaloneMain.Run(args);
