@@ -47,6 +47,9 @@ public static class BoardPanel
                             Kit.GhostButton("DAILY XP", () => Tab(split, daily: true)).Sized(150, 44).Named("DailyTab")
                         )
                         .Named("Tabs"),
+                    Kit.SmallCaps("", Kit.Theme.Cyan, Alignment.Right)
+                        .At(Place.TopLeft(330, 14, RowWidth - 330, 18))
+                        .Named("Shown"),
                     rows,
                     OwnLine().At(Place.TopLeft(0, 56 + Lumbrell.BoardRows * (RowHeight + 2) + 10, RowWidth, 46)),
                     Loading().At(Place.TopLeft(0, 56, RowWidth, Lumbrell.BoardRows * (RowHeight + 2))),
@@ -99,7 +102,9 @@ public static class BoardPanel
                     )
                     .At(Place.Left(8, 32, 24))
                     .Named("Rank"),
-                new UiNode("Picture").At(Place.Left(52, 26, 26)).With<Image>(i => i.PreserveAspect = true),
+                new UiNode("Picture")
+                    .At(Place.Left(52, 26, 26))
+                    .With<Image>(i => (i.PreserveAspect, i.Color) = (true, Color.Clear)),
                 Kit.Label("", 16, FontWeight.SemiBold).At(Place.Fill(90, 0, 170, 0)).Named("Name").Then(Plain),
                 Kit.Label("", 16, FontWeight.Bold, Kit.Theme.Gold, Alignment.Right, italic: true)
                     .At(Place.Right(14, 150, 24))
@@ -130,7 +135,9 @@ public static class BoardPanel
                 Kit.Label("-", 17, FontWeight.Bold, Kit.Theme.Cyan, Alignment.Center, italic: true)
                     .At(Place.Left(6, 40, 26))
                     .Named("MyRank"),
-                new UiNode("MyPicture").At(Place.Left(52, 30, 30)).With<Image>(i => i.PreserveAspect = true),
+                new UiNode("MyPicture")
+                    .At(Place.Left(52, 30, 30))
+                    .With<Image>(i => (i.PreserveAspect, i.Color) = (true, Color.Clear)),
                 Kit.Label("Player", 17, FontWeight.Bold).At(Place.Fill(92, 0, 170, 0)).Named("MyName").Then(Plain),
                 Kit.Label("", 17, FontWeight.Bold, Kit.Theme.Gold, Alignment.Right, italic: true)
                     .At(Place.Right(14, 150, 26))

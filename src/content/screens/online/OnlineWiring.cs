@@ -87,10 +87,12 @@ internal static class OnlineWiring
         var name = Part<Text>(b, C + "Own/MyName");
         var score = Part<Text>(b, C + "Own/MyScore");
         var picture = Part<Image>(b, C + "Own/MyPicture");
+        var shown = Part<Text>(b, C + "Shown");
         if (split)
         {
             a.rowsSplit = rows;
             a.loadingLeaderboardSplit = loading;
+            a.boardTitleSplit = shown;
             (a.myRankTextSplit, a.myNameTextSplit, a.myScoreTextSplit, a.myPicImageSplit) = (
                 rank,
                 name,
@@ -102,6 +104,7 @@ internal static class OnlineWiring
         {
             a.rowsNormal = rows;
             a.loadingLeaderboard = loading;
+            a.boardTitle = shown;
             a.RankPrizeGM = At(b, C + "RankPrize");
             (a.myRankText, a.myNameText, a.myScoreText, a.myPicImage) = (rank, name, score, picture);
         }

@@ -18,6 +18,14 @@ public sealed partial class Lumbrell
     /// <summary>The entries of the last board that came back.</summary>
     public static List<PlayerLeaderboardEntry> leaderboardItems = [];
 
+    /// <summary>What the board shows, beside its tabs.</summary>
+    public const string LevelBoardTitle = "TOP TEN BY LEVEL",
+        DailyBoardTitle = "TODAY'S TOP TEN BY XP";
+
+    /// <summary>The line that says which board is shown (our own addition to the boards).</summary>
+    public Text? boardTitle,
+        boardTitleSplit;
+
     private static readonly PlayerProfileViewConstraints RowProfile = new(true, true, true);
 
     /// <summary>Shows a board after a delay: its panel and loading sign, then its rows once they come.</summary>
@@ -32,6 +40,7 @@ public sealed partial class Lumbrell
             : (leaderboardPanel, loadingLeaderboard);
         panel?.SetActive(true);
         loading?.SetActive(true);
+        Write(split ? boardTitleSplit : boardTitle, daily ? DailyBoardTitle : LevelBoardTitle);
         Service.GetLeaderboard(
             new GetLeaderboardRequest(statistic, 0, BoardRows, RowProfile),
             result =>
@@ -52,11 +61,11 @@ public sealed partial class Lumbrell
         for (; k < entries.Count && k < lstLeader.Count; k++)
         {
             var e = entries[k];
-            var country = e.Profile?.Locations is [var first, ..] ? first.CountryCode : null;
+            var countries = e.Profile?.Locations.Select(l => l.CountryCode).ToList();
             lstLeader[k]
                 .AssignValues(
                     e.Position + 1,
-                    BoardTexts.Name(e.DisplayName, e.Position, country),
+                    BoardTexts.Name(e.DisplayName, e.Position, countries),
                     BoardTexts.Score(e.StatValue, daily)
                 );
             Picture(lstLeader[k].picImg, BoardTexts.AvatarOf(e.Profile?.AvatarUrl));
@@ -122,6 +131,6 @@ public sealed partial class Lumbrell
     private static void Picture(Image? image, int avatar)
     {
         if (image is not null && AvatarPictures.Of(avatar) is { } picture)
-            image.Sprite = picture;
+            (image.Sprite, image.Color) = (picture, Engine.Maths.Color.White);
     }
 }

@@ -10,8 +10,8 @@ namespace Rampline.Game.Online.Account;
 
 public sealed partial class Lumbrell
 {
-    /// <summary>The service in force; a test or the desktop sets it through <see cref="Backend"/>.</summary>
-    private static IBackendClient Service => Backend.Client;
+    /// <summary>The service in force; a test or the desktop sets it through <see cref="OnlineBackend"/>.</summary>
+    private static IBackendClient Service => OnlineBackend.Client;
 
     protected override void OnCreate()
     {

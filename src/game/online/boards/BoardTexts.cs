@@ -11,10 +11,13 @@ public static class BoardTexts
 
     /// <summary>
     /// The name of a row: "Player N" for an entry without a display name, else the name followed by the country
-    /// code of its first location in parentheses (empty ones when it has none).
+    /// code of its first location in parentheses (empty ones when that location has none, none when the entry has
+    /// no location at all).
     /// </summary>
-    public static string Name(string? displayName, int position, string? countryCode) =>
-        string.IsNullOrEmpty(displayName) ? Placeholder(position + 1) : displayName + "(" + (countryCode ?? "") + ")";
+    public static string Name(string? displayName, int position, IReadOnlyList<string?>? countryCodes) =>
+        string.IsNullOrEmpty(displayName) ? Placeholder(position + 1)
+        : countryCodes is [var first, ..] ? displayName + "(" + (first ?? "") + ")"
+        : displayName;
 
     public static string Placeholder(int rank) => "Player " + rank.ToString(CultureInfo.InvariantCulture);
 

@@ -46,7 +46,7 @@ public abstract class OnlineTest : EngineTest
     {
         RunScene(_ =>
         {
-            Backend.Set(Service);
+            OnlineBackend.Set(Service);
             Account = OnlineScreens.Build(new SceneObject("RunServices").Transform);
         });
         Settle();
@@ -84,7 +84,7 @@ public abstract class OnlineTest : EngineTest
 
     public override void Dispose()
     {
-        Backend.Set(null);
+        OnlineBackend.Set(null);
         Credentials.Store = null;
         MainThreadReplies.Clear();
         base.Dispose();

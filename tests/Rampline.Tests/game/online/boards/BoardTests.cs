@@ -32,10 +32,10 @@ public sealed class BoardTests : OnlineTest
         Assert.Equal(10, rows.Count);
         string[] names =
         [
-            "Ann()",
-            "Cem()",
-            "Mara()",
-            "Bo()",
+            "Ann",
+            "Cem",
+            "Mara",
+            "Bo",
             "Player 5",
             "Player 6",
             "Player 7",
@@ -87,20 +87,21 @@ public sealed class BoardTests : OnlineTest
         Assert.False(Account.profileCanvas!.ActiveSelf);
         Assert.True(Account.leaderboardPanelSplit!.ActiveSelf);
         Assert.Same(Account.rowsSplit, Account.lstLeader);
-        Assert.Equal("Mara()", Account.rowsSplit[0].txtName!.Value);
+        Assert.Equal("Mara", Account.rowsSplit[0].txtName!.Value);
     }
 
     [Theory]
-    [InlineData("Ann", 0, "DE", "Ann(DE)")]
-    [InlineData("Ann", 0, null, "Ann()")]
-    [InlineData("", 6, "DE", "Player 7")]
+    [InlineData("Ann", 0, new[] { "DE", "FR" }, "Ann(DE)")]
+    [InlineData("Ann", 0, new string?[] { null }, "Ann()")]
+    [InlineData("Ann", 0, new string[0], "Ann")]
+    [InlineData("", 6, new[] { "DE" }, "Player 7")]
     [InlineData(null, 0, null, "Player 1")]
     public void A_rows_name_is_the_display_name_and_country_or_the_place(
         string? name,
         int position,
-        string? country,
+        string?[]? countries,
         string shown
-    ) => Assert.Equal(shown, BoardTexts.Name(name, position, country));
+    ) => Assert.Equal(shown, BoardTexts.Name(name, position, countries));
 
     [Theory]
     [InlineData("", 0)]
