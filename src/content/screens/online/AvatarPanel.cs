@@ -19,13 +19,19 @@ public static class AvatarPanel
     public static UiNode Build()
     {
         var pictures = AvatarPortraits.All();
-        var row = new UiNode("Avatars").At(Place.TopLeft(0, 28, 10 * (Size + Gap), Size + 8));
+        // A grid, so the avatars not owned (hidden) leave no gaps.
+        var row = new UiNode("Avatars")
+            .At(Place.Fill(0, 30, 0, 0))
+            .With<Engine.Ui.Layout.GridLayout>(g =>
+            {
+                g.CellSize = new System.Numerics.Vector2(Size, Size);
+                g.Spacing = new System.Numerics.Vector2(Gap, Gap + 4);
+            });
         for (var i = 0; i < AvatarPortraits.Count; i++)
         {
             var index = i;
             row.Add(
                 new UiNode("Avatar" + i)
-                    .At(Place.TopLeft(i * (Size + Gap), 0, Size, Size))
                     .With<Image>(im =>
                     {
                         im.Sprite = pictures[index];
@@ -44,12 +50,11 @@ public static class AvatarPanel
                     )
             );
         }
-        var width = AvatarPortraits.Count * (Size + Gap) - Gap + 64;
         return Dialog(
                 "avatarCanvas",
                 "CHOOSE AVATAR",
-                MathF.Max(width, 480),
-                300,
+                6 * (Size + Gap) - Gap + 64,
+                420,
                 new UiNode("Content").Holding(
                     Kit.Caption("Buy more in the menu's avatar shop.").At(Place.TopStrip(20, 0)),
                     row
