@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Rampline.Desktop.Online;
 using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Input;
@@ -16,6 +17,7 @@ public sealed class GameSession : IDisposable
 {
     private readonly DataFolder folder;
     private readonly List<PosixSignalRegistration> signals = [];
+    private static OnlineSetup? online;
     private bool disposed;
 
     private GameSession(DataFolder folder) => this.folder = folder;
@@ -44,6 +46,7 @@ public sealed class GameSession : IDisposable
         Prefs.Open(folder.SavePath);
         Input.Reset();
         Runtime.Start(scenes, seed);
+        online = OnlineSetup.Open(folder.Path, GameSettings.Current);
         Runtime.SceneLoaded += FlushOnSceneChange;
         session.CatchTerminationSignals();
         return session;
@@ -71,6 +74,7 @@ public sealed class GameSession : IDisposable
         Tilt();
         Runtime.Tick(seconds);
         Input.EndFrame();
+        online?.AfterFirstFrame();
     }
 
     /// <summary>A desktop has no tilt sensor: the steering keys tip it, left and right, as far as a phone held at 90°.</summary>
@@ -88,6 +92,8 @@ public sealed class GameSession : IDisposable
         }
         finally
         {
+            online?.Dispose();
+            online = null;
             Prefs.Close();
             foreach (var s in signals)
                 s.Dispose();

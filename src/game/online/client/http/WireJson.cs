@@ -20,7 +20,12 @@ internal static class WireJson
         MaxDepth = 16,
     };
 
-    private sealed record Envelope<T>(T? Data, int? ErrorCode, string? Error, string? ErrorMessage)
+    private sealed record Envelope<T>(
+        T? Data = null,
+        int? ErrorCode = null,
+        string? Error = null,
+        string? ErrorMessage = null
+    )
         where T : class;
 
     public static (T? Result, BackendError? Error) ReadReply<T>(HttpStatusCode status, byte[] body)
