@@ -17,7 +17,7 @@ pids=()
 cleanup() {
   for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done
   wait 2>/dev/null || true
-  rm -rf "$work"
+  [[ -n ${ONLINE_KEEP:-} ]] && echo "online: kept $work" || rm -rf "$work"
 }
 trap cleanup EXIT
 fail() {
@@ -113,8 +113,7 @@ wait $b || fail "bravo's first sitting"
 echo "2030-03-02T12:00:00Z" >"$work/clock"
 cat >"$work/day2.play" <<'PLAY'
 until scene Menu 30
-until text "DAILY PRIZE" 300
-wait 1
+until pref dailyXP 0 300
 get GOLD_VALUE
 call Lumbrell.GetPlayerStatisticVersions_ForPrizeTable
 sleep 0.5
@@ -135,11 +134,13 @@ play bravo2 "$work/bravo" "$work/settings.json" "$work/day2.play" &
 b=$!
 wait $a || fail "alpha's second sitting"
 wait $b || fail "bravo's second sitting"
-numbers() { grep -E '^-?[0-9]+$' "$work/$1.out" | tr '\n' ' '; }
-[[ $(numbers alpha1) == "0 " && $(numbers bravo1) == "0 " ]] ||
-  fail "gold before the day turned: alpha $(numbers alpha1), bravo $(numbers bravo1)"
-[[ $(numbers alpha2) == "50 50 " ]] || fail "alpha's gold after the day: $(numbers alpha2), expected 50 once"
-[[ $(numbers bravo2) == "100 100 " ]] || fail "bravo's gold after the day: $(numbers bravo2), expected 100 once"
+numbers() { # the first N numbers a sitting printed (its gets, before the board's texts)
+  grep -E '^(-?[0-9]+|absent)$' "$work/$1.out" | head -n "$2" | sed 's/^absent$/0/' | tr '\n' ' '
+}
+[[ $(numbers alpha1 1) == "0 " && $(numbers bravo1 1) == "0 " ]] ||
+  fail "gold before the day turned: alpha $(numbers alpha1 1), bravo $(numbers bravo1 1)"
+[[ $(numbers alpha2 2) == "50 50 " ]] || fail "alpha's gold after the day: $(numbers alpha2 2), expected 50 once"
+[[ $(numbers bravo2 2) == "100 100 " ]] || fail "bravo's gold after the day: $(numbers bravo2 2), expected 100 once"
 for who in alpha2 bravo2; do
   grep -qx "Bravo" "$work/$who.out" && grep -qx "Alpha" "$work/$who.out" || fail "$who does not see both ranked"
 done
@@ -182,14 +183,17 @@ click "SIGN UP"
 until text "online service" 600
 call Lumbrell.UpdatePrizeLeaderboard_FONK 0 true false
 call LeaderboardViewController.Open 2
-until text "NO CONNECTION" 600
+sleep 2.5
+wait 0.5
+texts
+stats
 press Escape
 wait 0.3
 press Escape
 wait 0.3
 PLAY
   race | sed '/click "Player"/,$d'
-  echo stats
+  echo 'get LB_levelPoint'
 } >"$work/offline.play"
 for kind in down hang rubbish; do
   case $kind in
@@ -203,9 +207,15 @@ done
 for kind in down hang rubbish; do
   pid_var="${kind}_pid"
   wait "${!pid_var}" || fail "the game with the service $kind"
-  # The second stats line covers the sign-up that failed, the boards and a whole race.
-  worst=$(grep '"frameMsMax"' "$work/$kind.out" | tail -n 1 | sed -E 's/.*"frameMsMax":([0-9.]+).*/\1/')
-  echo "online: service $kind: the sign-up failed as it should; slowest frame ${worst} ms"
+  # The stats line after the web board covers the failed sign-up, the board requests and the board's probe.
+  worst=$(grep '"frameMsMax"' "$work/$kind.out" | sed -n 2p | sed -E 's/.*"frameMsMax":([0-9.]+).*/\1/')
+  case $kind in
+  rubbish) shown="USER NAME" ;; # it answers, so the board is reached; its lines are rubbish and skipped
+  *) shown="NO CONNECTION" ;;
+  esac
+  grep -qx "$shown" "$work/$kind.out" || fail "the web board with the service $kind does not show $shown"
+  [[ $(tail -n 1 "$work/$kind.out") =~ ^[1-9][0-9]*$ ]] || fail "the race with the service $kind paid nothing"
+  echo "online: service $kind: sign-up refused, web board shows $shown, a race paid; slowest frame ${worst} ms"
   python3 -c "import sys; sys.exit(0 if float('$worst') < 250 else 1)" || fail "a frame took ${worst} ms with the service $kind"
 done
 echo "online: passed in $(($(date +%s) - started)) s"
