@@ -1,4 +1,3 @@
-using Rampline.Content.Screens.Adverts;
 using Rampline.Content.Screens.Loading;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
@@ -66,7 +65,7 @@ public static class HouseAdvertScreen
     /// <summary>One poster: the picture, the game's name and line, and its share of the other games.</summary>
     private static UiNode Part(int index, string line, string[] links)
     {
-        var games = Kit.Row(Place.BottomLeft(36, 30, 900, 40), 10, Alignment.Left).Named("Games");
+        var games = Kit.Row(Place.BottomLeft(36, 14, 900, 40), 10, Alignment.Left).Named("Games");
         for (var k = 0; k < GamesPerPart; k++)
         {
             var game = index * GamesPerPart + k;
@@ -79,18 +78,29 @@ public static class HouseAdvertScreen
                         .Sized(104, 40)
                 );
         }
-        var picture =
-            index == 0
-                ? AdvertPoster.Build(Place.Fill(1, 1, 1, 170))
-                : new UiNode("Poster")
-                    .At(Place.Fill(1, 1, 1, 170))
-                    .With<Image>(i => (i.Sprite, i.RaycastTarget) = (LoadingPictures.Jump, false));
+        var picture = new UiNode("Poster")
+            .At(Place.Fill(1, 1, 1, 170))
+            .With<Image>(i =>
+                (i.Sprite, i.RaycastTarget) = (index == 0 ? LoadingPictures.Dusk : LoadingPictures.Jump, false)
+            );
         return new UiNode("Part" + index)
             .Hidden()
             .Holding(
                 picture,
-                Kit.Heading("RAMPLINE", 52).At(Place.BottomLeft(36, 112, 520, 56)).Named("Brand"),
-                Kit.Label(line, 17, color: Kit.Theme.Label).At(Place.BottomLeft(38, 84, 760, 26)).Named("Line"),
+                new UiNode("Tag")
+                    .At(Place.TopLeft(20, 20, 150, 28))
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Kit.PanelSprite(Kit.Theme.Cyan, Kit.Theme.Cyan, 14),
+                            ImageType.Sliced,
+                            false
+                        )
+                    )
+                    .Holding(
+                        Kit.Label("FROM THE STUDIO", 12, FontWeight.Bold, Kit.Theme.Ink, Alignment.Center, italic: true)
+                    ),
+                Kit.Heading("RAMPLINE", 52).At(Place.BottomLeft(36, 92, 520, 56)).Named("Brand"),
+                Kit.Label(line, 17, color: Kit.Theme.Label).At(Place.BottomLeft(38, 62, 760, 26)).Named("Line"),
                 games
             );
     }

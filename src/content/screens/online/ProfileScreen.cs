@@ -80,7 +80,7 @@ public static class ProfileScreen
                     grid
                 ),
                 Kit.GhostButton("LOG OUT", LogOut).Sized(130, 44).Named("LogOut"),
-                Kit.GhostButton("WEB BOARD", () => LeaderboardViewController.Open(2)).Sized(150, 44).Named("WebBoard"),
+                Kit.GhostButton("WEB BOARD", WebBoard).Sized(150, 44).Named("WebBoard"),
                 Kit.GhostButton("LEVEL BOARD", () => Account?.LeaderBoardTable()).Sized(160, 44).Named("LevelBoard"),
                 Kit.GhostButton("DAILY BOARD", () => Account?.LeaderBoardTable_daiyXP())
                     .Sized(160, 44)
@@ -103,6 +103,15 @@ public static class ProfileScreen
                     .At(Place.TopLeft(0, 178, 164, 40))
                     .Named("ChangeAvatar")
             );
+
+    /// <summary>The web leaderboard, through the menu when it is there (its click and its way in), else directly.</summary>
+    private static void WebBoard()
+    {
+        if (MainMenu.Static is { IsDestroyed: false } menu)
+            menu.LeaderboardBtn_profile();
+        else
+            LeaderboardViewController.Open(2);
+    }
 
     /// <summary>Forgets the account here and shows the sign-up in place of the profile.</summary>
     private static void LogOut()

@@ -40,15 +40,15 @@ public static class WebBoardScreen
                                 14,
                                 Alignment.Right,
                                 Kit.KeyHint("ESC"),
-                                Kit.ActionButton("CLOSE", () => LeaderboardViewController.Static?.CloseBtn())
-                                    .Sized(160, 52)
+                                Kit.GhostButton("CLOSE", () => LeaderboardViewController.Static?.CloseBtn())
+                                    .Sized(140, 44)
                                     .Named("Close")
                             )
                             .Named("Buttons")
                     )
                     .Named("Frame")
             )
-            .Keys(true, (Key.Escape, "Frame/Buttons/Close"));
+            .Keys(true, (Key.Escape, "Frame/Buttons/Close"), (Key.Enter, "Frame/SetUsername/Confirm"));
 
     private static UiNode Offline() =>
         new UiNode("Offline")
@@ -66,13 +66,14 @@ public static class WebBoardScreen
             .At(Place.Fill(32, 90, 32, 100))
             .Hidden()
             .Holding(
-                Kit.Caption("Choose the name the web leaderboard shows: letters, dots and spaces.")
-                    .At(Place.TopStrip(22, 10)),
-                LabelledField("USER NAME", Field("Username", "Your name", limit: 20), 48, 576),
-                Message("Error", Place.TopLeft(0, 126, 576, 22)),
-                Kit.GhostButton("CONFIRM", () => LeaderboardViewController.Static?.ConfirmBtn())
-                    .Sized(160, 44)
-                    .At(Place.TopLeft(0, 164, 160, 44))
+                Kit.Heading("PICK A USER NAME", 26).At(Place.TopStrip(32, 100)),
+                Kit.Caption("The web leaderboard shows it beside your level: letters, dots and spaces.")
+                    .At(Place.TopStrip(22, 140)),
+                LabelledField("USER NAME", Field("Username", "Your name", limit: 20), 178, 576),
+                Message("Error", Place.TopLeft(0, 256, 576, 22)),
+                Kit.ActionButton("CONFIRM", () => LeaderboardViewController.Static?.ConfirmBtn())
+                    .Sized(200, 56)
+                    .At(Place.TopLeft(376, 296, 200, 56))
                     .Named("Confirm")
             );
 
