@@ -66,9 +66,9 @@ public static class ProfileScreen
                     Kit.Label("", 14, FontWeight.SemiBold, Kit.Theme.Bad)
                         .At(Place.TopLeft(196, 68, 420, 18))
                         .Named("NameMessage"),
-                    Kit.SmallCaps("LEVEL").At(Place.TopLeft(196, 94, 80, 16)),
+                    Kit.SmallCaps("LEVEL").At(Place.TopLeft(196, 86, 80, 16)),
                     Kit.Label("0", 30, FontWeight.Bold, Kit.Theme.Cyan, italic: true)
-                        .At(Place.TopLeft(196, 108, 80, 36))
+                        .At(Place.TopLeft(196, 106, 80, 36))
                         .Named("Level"),
                     Kit.Label("0", Kit.Theme.SmallSize, FontWeight.Medium, Kit.Theme.Muted, Alignment.Right)
                         .At(Place.TopLeft(276, 122, 30, 16))
