@@ -23,6 +23,7 @@ public sealed partial class Lumbrell
         Static = this;
         OnlineBoard.UpdatePrizeLeaderboard_FONK = UpdatePrizeLeaderboard_FONK;
         OnlineBoard.openProfile = openProfile;
+        OnlineBoard.setAvatarImageSource = setAvatarImageSource;
         profileCanvasCtrl.UpdateLeaderboard_FONK = level => UpdateLeaderboard_FONK(level, false);
         MenuLinks.LeaderboardShow = LeaderboardViewController.Open;
         signUpPanel?.SetActive(false);
@@ -46,6 +47,7 @@ public sealed partial class Lumbrell
         Static = null;
         OnlineBoard.UpdatePrizeLeaderboard_FONK = null;
         OnlineBoard.openProfile = null;
+        OnlineBoard.setAvatarImageSource = null;
         profileCanvasCtrl.UpdateLeaderboard_FONK = null;
         MenuLinks.LeaderboardShow = null;
     }

@@ -36,6 +36,26 @@ public sealed class ProfileTests : OnlineTest
         Assert.Equal("12/50", Account.totalGems!.Value);
     }
 
+    [Fact]
+    public void A_picked_avatar_is_used_and_published_and_the_boards_show_it()
+    {
+        PrefKeys.AvatarBought[3].Value = 1;
+        Start();
+        SignUp("Mara");
+        Account.avatarCanvasOnOff();
+        var choice = Account.avatarCanvas!.GetComponent<AvatarChoice>()!;
+        Assert.False(choice.choices[2].Button.ActiveSelf);
+        Assert.True(choice.choices[3].Button.ActiveSelf);
+        choice.Pick(3);
+        Settle();
+        Assert.Equal(3, PrefKeys.AvatarIndex.Value);
+        Assert.False(Account.avatarCanvas.ActiveSelf);
+        Assert.Contains(nameof(Service.UpdateAvatarUrl), Service.Calls);
+        Account.LeaderBoardTable_daiyXP();
+        Settle();
+        Assert.Contains(Rampline.Game.Online.Account.Lumbrell.leaderboardItems, e => e.Profile?.AvatarUrl == "3");
+    }
+
     [Theory]
     [InlineData(0, 0, "%0(0/0)")]
     [InlineData(1, 3, "%33.333336(1/3)")]
