@@ -47,8 +47,9 @@ public sealed partial class Lumbrell
                 {
                     if (currency.Code != Statistics.Gold)
                         continue;
-                    var prize = currency.Balance - seen;
-                    PrefKeys.Gold.Value += prize;
+                    // A balance below the one last seen (another account's) is no prize: nothing is taken away.
+                    var prize = Math.Max(0, currency.Balance - seen);
+                    PrefKeys.Gold.Value = currency.Balance;
                     ArcSystem.Static?.daiyXPAwardBtn(prize);
                     // The prize adds to the gold held: the balance seen counts what was won, not what is left after
                     // the garage's purchases, so setting the gold to it would give back everything spent.

@@ -45,6 +45,8 @@ public sealed partial class Lumbrell
         Credentials.Write(Credentials.email_account, email);
         Credentials.Write(Credentials.password, password);
         PrefKeys.NickName.Value = name;
+        // A new account's balance starts at nothing; the one last seen was another account's.
+        PrefKeys.Gold.Value = 0;
         Service.UpdateUserTitleDisplayName(
             new UpdateUserTitleDisplayNameRequest(name),
             _ => Log.Info("Title Display name updated successfully"),

@@ -47,6 +47,36 @@ public sealed class DailyPrizeTests : OnlineTest
     }
 
     [Fact]
+    public void A_new_account_after_a_log_out_is_paid_its_own_prize_and_nothing_is_taken_away()
+    {
+        StoreAccount("ann@example.com", "secret1", "Ann");
+        // The old account's balance was last seen at 300 on this device.
+        PrefKeys.Gold.Value = 300;
+        PrefKeys.GoldValue.Value = 120;
+        Start();
+        Account.Logout_FB_PlayFab();
+        SignUp("Mara");
+        PrefKeys.DailyXp.Value = 10;
+        Account.UpdatePrizeLeaderboard_FONK(0, false, false);
+        Settle();
+        Service.TurnDay();
+        Account.GetPlayerStatisticVersions_ForPrizeTable();
+        Settle();
+        Assert.Equal(220, PrefKeys.GoldValue.Value);
+        Assert.Equal(100, PrefKeys.Gold.Value);
+
+        // Signed in again on the old account (balance 0 here): no prize, and the gold held stays.
+        Account.loginEmail!.Value = "ann@example.com";
+        Account.loginPassword!.Value = "secret1";
+        Account.LoginWithEmail(false);
+        Settle();
+        Service.TurnDay();
+        Account.GetPlayerStatisticVersions_ForPrizeTable();
+        Settle();
+        Assert.Equal(220, PrefKeys.GoldValue.Value);
+    }
+
+    [Fact]
     public void An_existing_account_on_a_new_device_takes_its_whole_balance_at_the_first_check()
     {
         StoreAccount("ann@example.com", "secret1", "Ann");
