@@ -7,5 +7,6 @@ return args.FirstOrDefault() switch
     "race" => NavigationBench.Race(map: args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1),
     "mix" => MixerBench.Run(),
     "alone" => NavigationBench.Race(field: false),
+    "board" => await BoardBench.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 100_000),
     _ => CarStepBench.Run(args),
 };

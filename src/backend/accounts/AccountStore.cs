@@ -60,7 +60,7 @@ public sealed class AccountStore(Database db, IServiceClock clock, TimeSpan tick
                 row = (r.GetInt64(0), r.GetString(1), r.GetString(2), r.GetString(3), r.GetInt64(4) != 0);
         if (row is not { } p)
         {
-            PasswordHasher.SpendOneCheck();
+            PasswordHasher.SpendOneCheck(hashIterations);
             throw new ApiException(ErrorCode.InvalidEmailOrPassword, "Invalid email address or password");
         }
         if (!PasswordHasher.Verify(password, p.Hash))

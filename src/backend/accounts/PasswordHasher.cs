@@ -44,7 +44,7 @@ public static class PasswordHasher
     }
 
     /// <summary>Spends the time a real check takes, so an unknown e-mail answers no faster than a wrong password.</summary>
-    public static void SpendOneCheck() => Derive("", new byte[SaltBytes], DefaultIterations);
+    public static void SpendOneCheck(int iterations = DefaultIterations) => Derive("", new byte[SaltBytes], iterations);
 
     private static byte[] Derive(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(

@@ -77,9 +77,15 @@ public sealed class ServiceHost : IAsyncDisposable
         app.UseRouting();
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Rampline.Backend");
         var accounts = new AccountStore(db, clock, options.TicketLifetime, options.PasswordIterations);
-        ClientApi.Map(app, new ClientApi(accounts, new StatisticStore(db, clock, daily), daily, options.TitleId, log));
+        var stats = new StatisticStore(db, clock, daily);
+        ClientApi.Map(app, new ClientApi(accounts, stats, daily, options.TitleId, log));
         WebBoard.Map(app, new WebBoard(db, clock, codes));
         await app.StartAsync(cancel).ConfigureAwait(false);
+        // Read the boards into memory now rather than on the first player's request.
+        _ = Task.Run(
+            () => Array.ForEach([StatNames.Level, StatNames.XP], name => stats.Top(name, 0, 1)),
+            CancellationToken.None
+        );
         var bound = app
             .Services.GetRequiredService<IServer>()
             .Features.Get<IServerAddressesFeature>()!

@@ -16,7 +16,18 @@ public sealed record ServiceOptions
     public IPAddress Bind { get; init; } = IPAddress.Loopback;
 
     /// <summary>Folder of the database and the kept web board codes.</summary>
-    public string DataFolder { get; init; } = Path.Combine(Environment.CurrentDirectory, "rampline-service-data");
+    public string DataFolder { get; init; } = DefaultDataFolder();
+
+    /// <summary>The user's local application data, so a service started from a source folder leaves nothing in it.</summary>
+    public static string DefaultDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
+            "Rampline",
+            "service"
+        );
 
     /// <summary>The title identifier the game sends.</summary>
     public string TitleId { get; init; } = "RMPLN";
@@ -40,7 +51,7 @@ public sealed record ServiceOptions
         Usage: Rampline.Backend [--port N] [--data DIR] [--bind ADDRESS] [--config FILE] [--clock-file FILE]
 
           --port N           port to listen on (default 5080; 0 takes a free one)
-          --data DIR         folder for the database and the web board codes (default ./rampline-service-data)
+          --data DIR         folder for the database and the web board codes (default: your local application data, Rampline/service)
           --bind ADDRESS     address to listen on (default 127.0.0.1; 0.0.0.0 opens it to the network)
           --config FILE      a JSON file with any of: port, data, bind, titleId, ticketHours,
                              webBoard { writeCode, readCode }

@@ -40,6 +40,10 @@ public static class StandaloneMain
                     ? $"Web board: {host.WebBoardAddress} (its codes are kept in {Path.Combine(options.DataFolder, Web.WebBoardCodes.FileName)})"
                     : $"Web board: {host.WebBoardAddress} (codes from the configuration)"
             );
+            if (!System.Net.IPAddress.IsLoopback(options.Bind))
+                Console.WriteLine(
+                    "Open to the network: requests, passwords included, travel unencrypted; put HTTPS in front of it beyond a home network."
+                );
             if (options.ClockFile is { } clock)
                 Console.WriteLine($"Test clock: now is read from {clock}");
             Console.Out.Flush();

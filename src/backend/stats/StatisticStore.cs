@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Rampline.Backend.Accounts;
 using Rampline.Backend.Storage;
@@ -8,11 +7,15 @@ namespace Rampline.Backend.Stats;
 
 /// <summary>
 /// Statistic values and their boards. A board ranks by value, highest first; an equal value ranks by who reached
-/// it first. "XP" values belong to the day's version, "Level" to version 0.
+/// it first. "XP" values belong to the day's version, "Level" to version 0. Values are written to the database;
+/// the boards in force are also kept in rank order in memory, so ranks and slices cost no count over the board.
 /// </summary>
 public sealed class StatisticStore(Database db, IServiceClock clock, DailyReset daily)
 {
-    private const string Order = "value DESC, updated, player_id";
+    internal const string Order = "value DESC, updated, player_id";
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<(string Name, int Version), RankIndex> boards = [];
 
     private long Now => new DateTimeOffset(clock.UtcNow).ToUnixTimeMilliseconds();
 
@@ -22,34 +25,45 @@ public sealed class StatisticStore(Database db, IServiceClock clock, DailyReset 
     public void Post(Player player, IEnumerable<(string Name, int Value)> values)
     {
         var versions = values.Select(v => (v.Name, v.Value, Version: CurrentVersion(v.Name))).ToList();
-        using var c = db.Open();
-        using var tx = Database.BeginWrite(c);
-        foreach (var (name, value, version) in versions)
+        var now = Now;
+        lock (gate)
         {
-            using var cmd = Database.Command(
-                c,
-                """
-                INSERT INTO stats (name, version, player_id, value, updated) VALUES ($n, $ver, $id, $v, $now)
-                ON CONFLICT (name, version, player_id) DO UPDATE SET value = excluded.value,
-                    updated = CASE WHEN stats.value = excluded.value THEN stats.updated ELSE excluded.updated END
-                """,
-                tx,
-                ("$n", name),
-                ("$ver", version),
-                ("$id", player.Id),
-                ("$v", value),
-                ("$now", Now)
-            );
-            cmd.ExecuteNonQuery();
+            using (var c = db.Open())
+            using (var tx = Database.BeginWrite(c))
+            {
+                foreach (var (name, value, version) in versions)
+                {
+                    using var cmd = Database.Command(
+                        c,
+                        """
+                        INSERT INTO stats (name, version, player_id, value, updated) VALUES ($n, $ver, $id, $v, $now)
+                        ON CONFLICT (name, version, player_id) DO UPDATE SET value = excluded.value,
+                            updated = CASE WHEN stats.value = excluded.value THEN stats.updated ELSE excluded.updated END
+                        """,
+                        tx,
+                        ("$n", name),
+                        ("$ver", version),
+                        ("$id", player.Id),
+                        ("$v", value),
+                        ("$now", now)
+                    );
+                    cmd.ExecuteNonQuery();
+                }
+                tx.Commit();
+            }
+            // Only what the database now holds goes into the boards kept in memory.
+            foreach (var (name, value, version) in versions)
+                Board(name, version).Set(player.Id, value, now);
         }
-        tx.Commit();
     }
 
     public (IReadOnlyList<BoardRow> Rows, int Version) Top(string name, int start, int count)
     {
         var version = CurrentVersion(name);
-        using var c = db.Open();
-        return (Slice(c, null, name, version, start, count), version);
+        List<RankIndex.Entry> slice;
+        lock (gate)
+            slice = Board(name, version).Slice(start, count);
+        return (Rows(slice, start), version);
     }
 
     /// <summary>
@@ -59,20 +73,23 @@ public sealed class StatisticStore(Database db, IServiceClock clock, DailyReset 
     public (IReadOnlyList<BoardRow> Rows, int Version) Around(Player player, string name, int count)
     {
         var version = CurrentVersion(name);
-        using var c = db.Open();
-        using var tx = c.BeginTransaction(deferred: true);
-        var rank = RankOf(c, tx, name, version, player.Id);
-        if (rank is null)
+        int start;
+        List<RankIndex.Entry> slice;
+        lock (gate)
         {
-            var behind = Count(c, tx, "SELECT COUNT(*) FROM stats WHERE name = $n AND version = $ver", name, version);
-            var own = new BoardRow(behind, player.PublicId, player.DisplayName, AvatarOf(c, tx, player.Id), 0);
-            return ([own], version);
+            var board = Board(name, version);
+            if (board.PositionOf(player.Id) is not { } position)
+            {
+                var own = new BoardRow(board.Count, player.PublicId, player.DisplayName, AvatarOf(player.Id), 0);
+                return ([own], version);
+            }
+            start = Math.Max(0, position - (count - 1) / 2);
+            slice = board.Slice(start, count);
         }
-        var start = Math.Max(0, rank.Value - (count - 1) / 2);
-        return (Slice(c, tx, name, version, start, count), version);
+        return (Rows(slice, start), version);
     }
 
-    /// <summary>The top ten of a version, for the prize of a day that has ended.</summary>
+    /// <summary>The top of a version, for the prize of a day that has ended.</summary>
     internal static List<(long PlayerId, int Rank)> Winners(
         SqliteConnection c,
         SqliteTransaction tx,
@@ -95,83 +112,56 @@ public sealed class StatisticStore(Database db, IServiceClock clock, DailyReset 
         return list;
     }
 
-    private static List<BoardRow> Slice(
-        SqliteConnection c,
-        SqliteTransaction? tx,
-        string name,
-        int version,
-        int start,
-        int count
-    )
+    /// <summary>The board of a version, read from the database on first use; boards of past days are let go.</summary>
+    private RankIndex Board(string name, int version)
     {
-        using var q = Database.Command(
-            c,
-            $"""
-            SELECT p.public_id, p.display_name, p.avatar_url, s.value FROM stats s JOIN players p ON p.id = s.player_id
-            WHERE s.name = $n AND s.version = $ver ORDER BY s.{Order.Replace(", ", ", s.", StringComparison.Ordinal)}
-            LIMIT $count OFFSET $start
-            """,
-            tx,
-            ("$n", name),
-            ("$ver", version),
-            ("$count", count),
-            ("$start", start)
-        );
-        using var r = q.ExecuteReader();
-        var rows = new List<BoardRow>();
-        while (r.Read())
-            rows.Add(new BoardRow(start + rows.Count, r.GetString(0), r.GetString(1), r.GetString(2), r.GetInt32(3)));
-        return rows;
-    }
-
-    /// <summary>The player's 0-based position, counted along the board's index, or null with no value.</summary>
-    private static int? RankOf(SqliteConnection c, SqliteTransaction tx, string name, int version, long playerId)
-    {
-        long value,
-            updated;
+        if (boards.TryGetValue((name, version), out var board))
+            return board;
+        foreach (var stale in boards.Keys.Where(k => k.Name == name && k.Version < version).ToList())
+            boards.Remove(stale);
+        var entries = new List<RankIndex.Entry>();
+        using (var c = db.Open())
         using (
             var q = Database.Command(
                 c,
-                "SELECT value, updated FROM stats WHERE name = $n AND version = $ver AND player_id = $id",
-                tx,
+                $"SELECT value, updated, player_id FROM stats WHERE name = $n AND version = $ver ORDER BY {Order}",
+                null,
                 ("$n", name),
-                ("$ver", version),
-                ("$id", playerId)
+                ("$ver", version)
             )
         )
         using (var r = q.ExecuteReader())
-        {
-            if (!r.Read())
-                return null;
-            value = r.GetInt64(0);
-            updated = r.GetInt64(1);
-        }
-        using var ahead = Database.Command(
+            while (r.Read())
+                entries.Add(new RankIndex.Entry(r.GetInt32(0), r.GetInt64(1), r.GetInt64(2)));
+        board = new RankIndex(entries);
+        boards[(name, version)] = board;
+        return board;
+    }
+
+    private List<BoardRow> Rows(List<RankIndex.Entry> slice, int start)
+    {
+        var rows = new List<BoardRow>(slice.Count);
+        using var c = db.Open();
+        using var who = Database.Command(
             c,
-            """
-            SELECT (SELECT COUNT(*) FROM stats WHERE name = $n AND version = $ver AND value > $v)
-                 + (SELECT COUNT(*) FROM stats WHERE name = $n AND version = $ver AND value = $v
-                        AND (updated < $u OR (updated = $u AND player_id < $id)))
-            """,
-            tx,
-            ("$n", name),
-            ("$ver", version),
-            ("$v", value),
-            ("$u", updated),
-            ("$id", playerId)
+            "SELECT public_id, display_name, avatar_url FROM players WHERE id = $id",
+            null,
+            ("$id", 0L)
         );
-        return Convert.ToInt32(ahead.ExecuteScalar(), CultureInfo.InvariantCulture);
+        foreach (var e in slice)
+        {
+            who.Parameters["$id"].Value = e.PlayerId;
+            using var r = who.ExecuteReader();
+            if (r.Read())
+                rows.Add(new BoardRow(start + rows.Count, r.GetString(0), r.GetString(1), r.GetString(2), e.Value));
+        }
+        return rows;
     }
 
-    private static int Count(SqliteConnection c, SqliteTransaction tx, string sql, string name, int version)
+    private string AvatarOf(long id)
     {
-        using var q = Database.Command(c, sql, tx, ("$n", name), ("$ver", version));
-        return Convert.ToInt32(q.ExecuteScalar(), CultureInfo.InvariantCulture);
-    }
-
-    private static string AvatarOf(SqliteConnection c, SqliteTransaction tx, long id)
-    {
-        using var q = Database.Command(c, "SELECT avatar_url FROM players WHERE id = $id", tx, ("$id", id));
+        using var c = db.Open();
+        using var q = Database.Command(c, "SELECT avatar_url FROM players WHERE id = $id", null, ("$id", id));
         return q.ExecuteScalar() as string ?? "";
     }
 }

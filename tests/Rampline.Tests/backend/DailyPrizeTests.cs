@@ -40,11 +40,14 @@ public sealed class DailyPrizeTests
         Assert.All(await Gold(s, players), g => Assert.Equal(0, g));
 
         s.SetNow(LateEvening.AddMinutes(2));
+        await Task.WhenAll(Enumerable.Range(0, 24).Select(i => s.Gold(players[i % 12]))); // a crowd at the turn
         int[] expected = [100, 50, 40, 30, 25, 20, 15, 10, 5, 3, 0, 0];
         Assert.Equal(expected, await Gold(s, players));
         Assert.Equal([0, 1], await Versions(s, players[0]));
 
-        // Asking again, later that day, and after a restart pays nothing more.
+        // Many asking at once, later that day, and after a restart: nothing more is paid.
+        var racing = await Task.WhenAll(Enumerable.Range(0, 24).Select(i => s.Gold(players[i % 12])));
+        Assert.Equal([.. expected, .. expected], racing);
         s.SetNow(LateEvening.AddHours(5));
         Assert.Equal(expected, await Gold(s, players));
         await s.Restart();

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Microsoft.Identity.Client.Extensions.Msal;
 
@@ -15,9 +17,13 @@ internal sealed class KeyringVault : ICredentialVault
 
     public string Describe => "the system keyring";
 
-    /// <summary>The keyring, or null where there is none or it does not answer.</summary>
+    /// <summary>
+    /// The keyring, or null where there is none or it does not answer. Each save folder has its own entry, so
+    /// two players with their own save folders on one desktop keep their own accounts.
+    /// </summary>
     public static KeyringVault? TryOpen(string folder)
     {
+        var save = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(folder))))[..16];
         try
         {
             PrivateFolder.Create(folder);
@@ -27,9 +33,9 @@ internal sealed class KeyringVault : ICredentialVault
                     MsalCacheHelper.LinuxKeyRingDefaultCollection,
                     "Rampline online account",
                     new KeyValuePair<string, string>("application", "rampline"),
-                    new KeyValuePair<string, string>("kind", "account")
+                    new KeyValuePair<string, string>("save", save)
                 )
-                .WithMacKeyChain("Rampline", "online account")
+                .WithMacKeyChain("Rampline", "online account " + save)
                 .Build();
             var storage = Storage.Create(properties);
             storage.VerifyPersistence();

@@ -20,7 +20,7 @@ public sealed partial class HttpBackendClient : IBackendClient, IDisposable
 
     private readonly Task<Uri> address;
     private readonly TimeSpan timeout;
-    private readonly HttpClient http;
+    private readonly Lazy<HttpClient> http;
     private readonly CancellationTokenSource closing = new();
     private string? ticket;
 
@@ -30,10 +30,13 @@ public sealed partial class HttpBackendClient : IBackendClient, IDisposable
     {
         this.address = address;
         this.timeout = timeout;
-        http = new HttpClient(handler ?? new SocketsHttpHandler { UseProxy = false, ConnectTimeout = timeout })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+        // Made on the first request, on the thread pool, so a game that sets its client at start pays nothing then.
+        http = new Lazy<HttpClient>(() =>
+            new HttpClient(handler ?? new SocketsHttpHandler { UseProxy = false, ConnectTimeout = timeout })
+            {
+                Timeout = Timeout.InfiniteTimeSpan,
+            }
+        );
     }
 
     public HttpBackendClient(Uri address, TimeSpan timeout)
@@ -45,7 +48,8 @@ public sealed partial class HttpBackendClient : IBackendClient, IDisposable
     public void Dispose()
     {
         closing.Cancel();
-        http.Dispose();
+        if (http.IsValueCreated)
+            http.Value.Dispose();
         closing.Dispose();
     }
 
@@ -126,7 +130,8 @@ public sealed partial class HttpBackendClient : IBackendClient, IDisposable
             if (sentWith is not null)
                 message.Headers.Add(TicketHeader, sentWith);
             message.Headers.Accept.Add(new MediaTypeWithQualityHeaderValue("application/json"));
-            using var reply = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token)
+            using var reply = await http
+                .Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token)
                 .ConfigureAwait(false);
             var body = await ReadBounded(reply.Content, limit.Token).ConfigureAwait(false);
             return body is null

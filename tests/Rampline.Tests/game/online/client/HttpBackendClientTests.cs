@@ -119,6 +119,22 @@ public sealed class HttpBackendClientTests : EngineTest
                 )
         );
         Await<EmptyResult>((ok, fail) => client.UpdateAvatarUrl(new UpdateAvatarUrlRequest("3"), ok, fail));
+        var renamed = Await<UpdateUserTitleDisplayNameResult>(
+            (ok, fail) => client.UpdateUserTitleDisplayName(new UpdateUserTitleDisplayNameRequest("Zed Two"), ok, fail)
+        );
+        Assert.Equal("Zed Two", renamed.DisplayName);
+        var data = Await<UpdateUserDataResult>(
+            (ok, fail) =>
+                client.UpdateUserData(
+                    new UpdateUserDataRequest(
+                        new Dictionary<string, string> { ["TheName"] = "Zed Two" },
+                        UserDataPermission.Public
+                    ),
+                    ok,
+                    fail
+                )
+        );
+        Assert.Equal(1, data.DataVersion);
         var board = Await<GetLeaderboardResult>(
             (ok, fail) =>
                 client.GetLeaderboard(
@@ -128,7 +144,7 @@ public sealed class HttpBackendClientTests : EngineTest
                 )
         );
         var row = Assert.Single(board.Leaderboard);
-        Assert.Equal((0, "Zed", 77, "3"), (row.Position, row.DisplayName, row.StatValue, row.Profile!.AvatarUrl));
+        Assert.Equal((0, "Zed Two", 77, "3"), (row.Position, row.DisplayName, row.StatValue, row.Profile!.AvatarUrl));
         var gold = Await<GetUserInventoryResult>(
             (ok, fail) => client.GetUserInventory(new GetUserInventoryRequest(), ok, fail)
         );
