@@ -30,7 +30,12 @@ public static class PlaytestApp
         var data = options.DataFolder ?? Directory.CreateTempSubdirectory("rampline-play-").FullName;
         try
         {
-            using var session = GameSession.Open(data, DesktopApp.SettingsPath, GameScenes.Create(), options.Seed);
+            using var session = GameSession.Open(
+                data,
+                options.SettingsFile ?? DesktopApp.SettingsPath,
+                GameScenes.Create(),
+                options.Seed
+            );
             using IPlayHost host = options.Window
                 ? WindowHost.Open(options.Size.W, options.Size.H)
                 : new HeadlessHost();

@@ -10,15 +10,18 @@ public sealed record PlaytestOptions(
     int Seed,
     int Fps,
     string Script,
-    (int W, int H) Size
+    (int W, int H) Size,
+    string? SettingsFile = null
 )
 {
-    public const string Usage = "Usage: playtest [--window [--size WxH]] [--data DIR] [--seed N] [--fps N] SCRIPT|-";
+    public const string Usage =
+        "Usage: playtest [--window [--size WxH]] [--data DIR] [--settings FILE] [--seed N] [--fps N] SCRIPT|-";
 
     public static PlaytestOptions Parse(IReadOnlyList<string> args)
     {
         bool window = false;
         string? data = null,
+            settings = null,
             script = null;
         int seed = 1,
             fps = 60;
@@ -32,6 +35,9 @@ public sealed record PlaytestOptions(
                     break;
                 case "--data":
                     data = Next(args, ref i);
+                    break;
+                case "--settings":
+                    settings = Next(args, ref i);
                     break;
                 case "--seed":
                     seed = Number(Next(args, ref i), "--seed", int.MinValue);
@@ -49,7 +55,15 @@ public sealed record PlaytestOptions(
                     break;
             }
         }
-        return new PlaytestOptions(window, data, seed, fps, script ?? throw new ArgumentException(Usage), size);
+        return new PlaytestOptions(
+            window,
+            data,
+            seed,
+            fps,
+            script ?? throw new ArgumentException(Usage),
+            size,
+            settings
+        );
     }
 
     private static string Next(IReadOnlyList<string> args, ref int i) =>

@@ -32,6 +32,7 @@ public sealed partial class PlaytestRunner
             ["wallSeconds"] = Math.Round(sinceStats.Elapsed.TotalSeconds, 3),
             ["frameMsP50"] = Math.Round(Percentile(0.5), 3),
             ["frameMsP99"] = Math.Round(Percentile(0.99), 3),
+            ["frameMsMax"] = Math.Round(sorted.Length == 0 ? 0 : sorted[^1], 3),
             ["allocBytesPerFrame"] = sorted.Length == 0 ? 0 : allocatedBytes / sorted.Length,
             ["lastLoadMs"] = Math.Round(Runtime.LastLoadMs, 2),
             ["peakMemoryMb"] = Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024.0), 1),

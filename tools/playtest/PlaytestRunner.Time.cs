@@ -12,8 +12,15 @@ public sealed partial class PlaytestRunner
 
     private void Until(ScriptLine line)
     {
-        var kind = line.Arg(0, "'scene' or 'text'");
+        var kind = line.Arg(0, "'scene', 'text' or 'pref'");
         var target = line.Arg(1, "what to wait for");
+        if (kind == "pref")
+        {
+            // until pref KEY V [S]: until the preference reads V as get prints it.
+            var value = line.Arg(2, "a value");
+            RunUntil(() => Shown(target) == value, line.Seconds(3, 30f), $"{target} {value}");
+            return;
+        }
         var seconds = line.Seconds(2, 30f);
         switch (kind)
         {
@@ -30,7 +37,7 @@ public sealed partial class PlaytestRunner
                 );
                 break;
             default:
-                throw new StepFailedException($"until takes 'scene' or 'text', not '{kind}'");
+                throw new StepFailedException($"until takes 'scene', 'text' or 'pref', not '{kind}'");
         }
     }
 

@@ -21,6 +21,7 @@ public static partial class RunServices
         Achievements(root);
         Settings(root);
         Offer(root);
+        Online(root);
     }
 
     /// <summary>The advert wrapper and its stand-in service.</summary>
@@ -34,4 +35,7 @@ public static partial class RunServices
 
     /// <summary>The double-reward offer and its strip on the result screens.</summary>
     static partial void Offer(SceneObject root);
+
+    /// <summary>The online account, its screens and the web leaderboard.</summary>
+    static partial void Online(SceneObject root);
 }

@@ -8,6 +8,12 @@ public static class SystemBrowser
 {
     public static void Open(Uri address)
     {
+        // Only web pages: a file, a script or another program's scheme is never handed to the system.
+        if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warning($"Not a web address, not opened: {address}");
+            return;
+        }
         var start =
             OperatingSystem.IsWindows() ? new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }
             : OperatingSystem.IsMacOS() ? new ProcessStartInfo("open")

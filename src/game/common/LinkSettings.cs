@@ -11,8 +11,16 @@ public sealed record LinkSettings
 
     public string PrivacyPolicy { get; init; } = "";
 
+    /// <summary>The pages of the studio's sixteen other games that the house advert offers.</summary>
+    public string[] OtherGames { get; init; } = [];
+
     public IEnumerable<(string Name, string Value)> All =>
-        [(nameof(MakerPage), MakerPage), (nameof(MoreGames), MoreGames), (nameof(PrivacyPolicy), PrivacyPolicy)];
+        [
+            (nameof(MakerPage), MakerPage),
+            (nameof(MoreGames), MoreGames),
+            (nameof(PrivacyPolicy), PrivacyPolicy),
+            .. OtherGames.Select((link, i) => ($"{nameof(OtherGames)}[{i}]", link)),
+        ];
 
     /// <summary>Only http and https addresses are ever opened.</summary>
     public static bool IsWebAddress(string value) =>

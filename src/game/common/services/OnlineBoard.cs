@@ -9,6 +9,9 @@ public static class OnlineBoard
     /// <summary>Opens the online profile on a set of its panels.</summary>
     public static Action<int>? openProfile;
 
+    /// <summary>Shows the chosen avatar on the online profile and publishes it to the boards.</summary>
+    public static Action? setAvatarImageSource;
+
     public static void PostDailyXp(int dailyXp) => UpdatePrizeLeaderboard_FONK?.Invoke(dailyXp, false, false);
 
     public static void OpenProfile(int panels) => openProfile?.Invoke(panels);

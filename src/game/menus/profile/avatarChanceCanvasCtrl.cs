@@ -69,6 +69,7 @@ public sealed class avatarChanceCanvasCtrl : Component
         if (owned.Value == 1)
         {
             PrefKeys.AvatarIndex.Value = i;
+            Common.Services.OnlineBoard.setAvatarImageSource?.Invoke();
             MainMenu.Static?.setplayerAvatarImage();
             locksControl();
             return;

@@ -13,6 +13,7 @@ public sealed class ServicesManager : Component
 
     public DailyRewardManager? dailyRewardManager;
     public AdManager? adManager;
+    public Rampline.Game.Online.Web.LeaderboardManager? leaderboardManager;
 
     public DailyRewardManager? DailyRewardManager => dailyRewardManager;
 
