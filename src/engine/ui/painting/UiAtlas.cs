@@ -45,7 +45,8 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
         }
         var (page, x, y) = Allocate(width + 2 * Gap, height + 2 * Gap);
         Blit(page.Texture, x + Gap, y + Gap, width, height, rgba);
-        page.Texture.Touch();
+        // Only the new slot and its gap changed: the device uploads that, not the whole page.
+        page.Texture.Touch(x, y, width + 2 * Gap, height + 2 * Gap);
         return new AtlasSlot(page.Texture, x + Gap, y + Gap, width, height, Generation);
     }
 
