@@ -83,8 +83,8 @@ public static class NavigationBench
         else
             MapTrialScene.Choose(3, map);
         Runtime.Start(GameScenes.Create(), 1);
-        // The game mixes its sound on the game clock when no sound card pulls it, as every headless run does.
-        Runtime.AddSystem(new Mixer());
+        // No sound card and no one listening, as in a headless playtest: the voices only move on with the clock.
+        Runtime.AddSystem(new Mixer { Heard = false });
         Runtime.LoadNow(MapTrialScene.Name);
         const float dt = 1f / 60f;
         for (var i = 0; i < 300; i++)

@@ -40,7 +40,8 @@ public static class PlaytestApp
                 ? WindowHost.Open(options.Size.W, options.Size.H)
                 : new HeadlessHost();
             WebLinks.Opener = null; // a script never opens a browser
-            Runtime.AddSystem(new Mixer()); // and plays silently, the mix following the game clock
+            // It plays silently: no one hears the mix, so voices only move on with the game clock.
+            Runtime.AddSystem(new Mixer { Heard = false });
             GameSession.Begin(null);
             var runner = new PlaytestRunner(host, options.Fps, options.Seed, Console.Out);
             var failure = runner.Run(lines);

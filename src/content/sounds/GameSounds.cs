@@ -9,9 +9,9 @@ namespace Rampline.Content.Sounds;
 /// </summary>
 public static partial class GameSounds
 {
-    /// <summary>Every sound still to be made or already made, the slowest first.</summary>
-    private static Lazy<AudioClip>[] Everything =>
-        [logoSting, .. MusicMakers, .. RaceMakers, .. InterfaceMakers, .. EngineMakers, .. BodyMakers];
+    /// <summary>Every sound but the music, the slowest first.</summary>
+    private static Lazy<AudioClip>[] Effects =>
+        [logoSting, .. RaceMakers, .. InterfaceMakers, .. EngineMakers, .. BodyMakers];
 
     /// <summary>The loops, for a check that they all join cleanly.</summary>
     public static IReadOnlyList<AudioClip> Loops =>
@@ -34,7 +34,7 @@ public static partial class GameSounds
         ];
 
     /// <summary>Every sound.</summary>
-    public static IReadOnlyList<AudioClip> All => [.. Everything.Select(sound => sound.Value)];
+    public static IReadOnlyList<AudioClip> All => [.. Effects.Select(sound => sound.Value), MenuMusic, RaceMusic];
 
     /// <summary>Sounds of one kind to pick from at random, each made on first use like any other.</summary>
     private static Lazy<AudioClip>[] Variants(int count, Func<int, AudioClip> build) =>
@@ -44,13 +44,16 @@ public static partial class GameSounds
 
     /// <summary>
     /// Makes every sound now, side by side on the thread pool, so none is made during play; returns how long that
-    /// took in milliseconds. Safe to call again: made sounds are kept.
+    /// took in milliseconds. Safe to call again: made sounds are kept. The music, the longest to make, is made
+    /// meanwhile on threads of its own below the game's priority.
     /// </summary>
     public static double Prepare()
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
+        var music = Task.Run(MakeAllMusic);
         // The slowest first, so it is not left running alone at the end.
-        Parallel.ForEach(Everything, sound => _ = sound.Value);
+        Parallel.ForEach(Effects, sound => _ = sound.Value);
+        music.Wait();
         return watch.Elapsed.TotalMilliseconds;
     }
 }

@@ -30,7 +30,12 @@ internal sealed class GlTextures(GL gl)
             table.Add(texture.Id, texture, t);
         }
         gl.BindTexture(TextureTarget.Texture2D, t.Handle);
-        if (t.Version != texture.Version || t.Width != texture.Width)
+        if (t.Version == texture.Version && t.Width == texture.Width)
+            return;
+        // A texture already on the device with only a part changed (an atlas that took a glyph) sends that part.
+        if (texture.TakeChanged() is { } part && t.Width == texture.Width && t.Version >= 0)
+            UploadPart(texture, t, part);
+        else
             Upload(texture, t);
     }
 
@@ -38,8 +43,31 @@ internal sealed class GlTextures(GL gl)
 
     public void Clear() => table.Clear(t => gl.DeleteTexture(t.Handle));
 
+    private unsafe void UploadPart(Texture texture, GlTexture t, (int X, int Y, int Width, int Height) part)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        fixed (byte* pixels = &texture.Pixels[(part.Y * texture.Width + part.X) * 4])
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                part.X,
+                part.Y,
+                (uint)part.Width,
+                (uint)part.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        if (texture.Mipmaps && texture.Filter != TextureFilter.Point)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        t.Version = texture.Version;
+    }
+
     private void Upload(Texture texture, GlTexture t)
     {
+        _ = texture.TakeChanged();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D,

@@ -77,4 +77,23 @@ public sealed partial class Mixer
             }
         }
     }
+
+    /// <summary>Moves every voice on by some frames without mixing them, for a mix that no one hears.</summary>
+    private void SkipUnheard(int frames)
+    {
+        lock (mixing)
+        {
+            lock (gate)
+                Array.Copy(published, rendering, published.Length);
+            for (var v = 0; v < states.Length; v++)
+                states[v].Skip(rendering[v], frames, rings[v], glides);
+            Interlocked.Add(ref written, frames);
+            lock (gate)
+            {
+                for (var v = 0; v < states.Length; v++)
+                    statuses[v] = states[v].Status;
+                lastBlock = default;
+            }
+        }
+    }
 }

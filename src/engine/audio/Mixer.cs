@@ -28,6 +28,7 @@ public sealed partial class Mixer : EngineSystem
     private readonly float[] advanceBuffer = new float[2048 * 2];
     private double advanceDebt;
     private volatile bool devicePulls;
+    private bool heard = true;
 
     public Mixer(int sampleRate = 44100, int voices = 64)
     {
@@ -72,6 +73,29 @@ public sealed partial class Mixer : EngineSystem
         set => devicePulls = value;
     }
 
+    /// <summary>
+    /// False where no one can hear the mix (a run with no sound card and no one reading the output): frames then
+    /// move every voice on, loops, one-shots' ends and positions included, without making its sound, and the
+    /// output reads as silence. True by default; a sound card always gets the full mix.
+    /// </summary>
+    public bool Heard
+    {
+        get => heard;
+        set
+        {
+            if (value == heard)
+                return;
+            lock (mixing)
+            {
+                heard = value;
+                // What was mixed before is not what plays now.
+                history.Clear();
+                foreach (var ring in rings)
+                    ring.Clear();
+            }
+        }
+    }
+
     /// <summary>After the components and other systems, so listeners and sources have moved for this frame.</summary>
     public override int Order => 100;
 
@@ -95,6 +119,11 @@ public sealed partial class Mixer : EngineSystem
         advanceDebt += (double)seconds * SampleRate;
         var frames = (long)advanceDebt;
         advanceDebt -= frames;
+        if (!heard)
+        {
+            SkipUnheard((int)Math.Min(frames, int.MaxValue));
+            return;
+        }
         while (frames > 0)
         {
             var n = (int)Math.Min(frames, advanceBuffer.Length / 2);

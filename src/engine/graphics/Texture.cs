@@ -55,6 +55,10 @@ public sealed class Texture
     public byte[] Pixels { get; }
 
     public int Version { get; private set; }
+
+    // What changed since the device last uploaded: the whole, a rectangle or nothing.
+    private bool changedWhole = true;
+    private (int X, int Y, int Width, int Height)? changed;
     public TextureFilter Filter { get; set; } = TextureFilter.Trilinear;
     public bool Repeat { get; set; } = true;
 
@@ -62,7 +66,42 @@ public sealed class Texture
     public bool Mipmaps { get; set; } = true;
 
     /// <summary>Marks the pixels as changed.</summary>
-    public void Touch() => Version++;
+    public void Touch()
+    {
+        Version++;
+        changedWhole = true;
+    }
+
+    /// <summary>Marks a rectangle of pixels as changed, so a device may upload only that part again.</summary>
+    public void Touch(int x, int y, int width, int height)
+    {
+        Version++;
+        if (changedWhole)
+            return;
+        var (left, top) = (Math.Max(0, x), Math.Max(0, y));
+        var (right, bottom) = (Math.Min(Width, x + width), Math.Min(Height, y + height));
+        if (right <= left || bottom <= top)
+            return;
+        if (changed is { } c)
+            (left, top, right, bottom) = (
+                Math.Min(left, c.X),
+                Math.Min(top, c.Y),
+                Math.Max(right, c.X + c.Width),
+                Math.Max(bottom, c.Y + c.Height)
+            );
+        changed = (left, top, right - left, bottom - top);
+    }
+
+    /// <summary>
+    /// For the device that uploads the texture: the part changed since it last asked, or null when the whole may
+    /// have changed (as after a plain <see cref="Touch()"/>, or before the first upload); then forgets it.
+    /// </summary>
+    internal (int X, int Y, int Width, int Height)? TakeChanged()
+    {
+        var part = changedWhole ? null : changed;
+        (changedWhole, changed) = (false, null);
+        return part;
+    }
 
     public void SetPixel(int x, int y, Maths.Color c)
     {

@@ -8,46 +8,58 @@ public static class Sequencer
     /// <summary>Seconds of room past the loop for the last notes' tails before they are wrapped onto the start.</summary>
     private const float TailRoom = 4f;
 
+    /// <summary>The song's loop as a stereo clip, rendered straight into the clip's samples.</summary>
     public static AudioClip Render(Song song, string name, int sampleRate = 44100) =>
-        RenderLoop(song, sampleRate).ToClip(name);
+        new(name, RenderSamples(song, sampleRate), 2, sampleRate);
 
+    /// <summary>The song's loop as a buffer of two channels, for checks that read it.</summary>
     public static SynthBuffer RenderLoop(Song song, int sampleRate = 44100)
     {
-        ArgumentNullException.ThrowIfNull(song);
-        Check(song);
-        var loopFrames = (int)Math.Round((double)song.Steps * song.StepSeconds * sampleRate);
-        var frames = loopFrames + (int)(TailRoom * sampleRate);
-        var dry = new SynthBuffer(frames, sampleRate);
-        var send = new SynthBuffer(frames, sampleRate);
-        var part = new SynthBuffer(frames, sampleRate);
-        var parts = new (Action<SynthBuffer> Render, float Send)[]
+        var samples = RenderSamples(song, sampleRate);
+        var loop = new SynthBuffer(samples.Length / 2, sampleRate);
+        for (var i = 0; i < loop.Frames; i++)
         {
-            (b => Drums(song, b, song.Kick, song.KickDrum, 1), 0f),
-            (b => Drums(song, b, song.Snare, song.SnareDrum, 2), song.Reverb * 0.5f),
-            (b => Drums(song, b, song.Hat, song.HatDrum, 3), 0f),
-            (b => Line(song, b, song.Bass, song.BassVoice, 4), 0f),
-            (b => Chords(song, b), song.Reverb),
-            (b => Line(song, b, song.Lead, song.LeadVoice, 6), song.Reverb * 0.8f),
-        };
-        foreach (var (render, sendLevel) in parts)
-        {
-            part.Clear();
-            render(part);
-            dry.Mix(part);
-            if (sendLevel > 0f)
-                send.Mix(part, 0, sendLevel);
+            loop.Left[i] = samples[i * 2];
+            loop.Right[i] = samples[i * 2 + 1];
         }
-        var loop = dry.Fold(loopFrames);
-        var wet = send.Fold(loopFrames);
-        wet.ApplyLooped(new Reverb(sampleRate, size: 0.75f, damping: 0.5f, wet: 1f, dry: 0f));
-        loop.Mix(wet);
-        loop.ApplyLooped(new DcBlocker(sampleRate));
-        loop.Saturate(song.Drive);
-        loop.Normalize();
         return loop;
     }
 
-    private static void Drums(Song song, SynthBuffer into, string pattern, Instrument drum, uint part)
+    /// <summary>Frames of the loop, and frames past its end that the last notes may ring into.</summary>
+    internal static (int Loop, int Tail) FramesOf(Song song, int sampleRate) =>
+        ((int)Math.Round((double)song.Steps * song.StepSeconds * sampleRate), (int)(TailRoom * sampleRate));
+
+    private static float[] RenderSamples(Song song, int sampleRate)
+    {
+        var (loop, tail) = FramesOf(song, sampleRate);
+        return new LoopRenderer(Schedule(song, sampleRate), loop, tail, sampleRate).Render(song.Drive);
+    }
+
+    /// <summary>Every note of the song, part by part, in the order they start.</summary>
+    internal static List<ScheduledNote> Schedule(Song song, int sampleRate)
+    {
+        ArgumentNullException.ThrowIfNull(song);
+        Check(song);
+        var notes = new List<ScheduledNote>();
+        Drums(song, notes, song.Kick, song.KickDrum, 1, 0f, sampleRate);
+        Drums(song, notes, song.Snare, song.SnareDrum, 2, song.Reverb * 0.5f, sampleRate);
+        Drums(song, notes, song.Hat, song.HatDrum, 3, 0f, sampleRate);
+        Line(song, notes, song.Bass, song.BassVoice, 4, 0f, sampleRate);
+        Chords(song, notes, song.Reverb, sampleRate);
+        Line(song, notes, song.Lead, song.LeadVoice, 6, song.Reverb * 0.8f, sampleRate);
+        // A stable sort, so notes that start together keep the order of their parts.
+        return [.. notes.OrderBy(n => n.Frame)];
+    }
+
+    private static void Drums(
+        Song song,
+        List<ScheduledNote> into,
+        string pattern,
+        Instrument drum,
+        uint part,
+        float send,
+        int rate
+    )
     {
         var hits = StepPattern.Hits(pattern);
         if (hits.Length == 0)
@@ -56,11 +68,19 @@ public static class Sequencer
         {
             var velocity = hits[step % hits.Length];
             if (velocity > 0f)
-                drum.Play(into, FrameOf(song, step, into), 0f, 0f, velocity, Seed(song, part, step));
+                into.Add(new(drum, FrameOf(song, step, rate), 0f, 0f, velocity, Seed(song, part, step), send));
         }
     }
 
-    private static void Line(Song song, SynthBuffer into, string pattern, Instrument voice, uint part)
+    private static void Line(
+        Song song,
+        List<ScheduledNote> into,
+        string pattern,
+        Instrument voice,
+        uint part,
+        float send,
+        int rate
+    )
     {
         var (notes, steps) = StepPattern.Notes(pattern);
         if (steps == 0)
@@ -73,18 +93,12 @@ public static class Sequencer
                     break;
                 // Held a little short of its steps, so repeated notes are heard as separate.
                 var held = note.Length * song.StepSeconds * 0.9f;
-                voice.Play(
-                    into,
-                    FrameOf(song, step, into),
-                    held,
-                    Notes.Frequency(note.Note),
-                    0.8f,
-                    Seed(song, part, step)
-                );
+                var frequency = Notes.Frequency(note.Note);
+                into.Add(new(voice, FrameOf(song, step, rate), held, frequency, 0.8f, Seed(song, part, step), send));
             }
     }
 
-    private static void Chords(Song song, SynthBuffer into)
+    private static void Chords(Song song, List<ScheduledNote> into, float send, int rate)
     {
         if (song.Chords.Length == 0)
             return;
@@ -100,13 +114,14 @@ public static class Sequencer
             {
                 var held = barSteps * song.StepSeconds;
                 var seed = Seed(song, 5, step * 8 + i);
-                song.ChordVoice.Play(into, FrameOf(song, step, into), held, Notes.Frequency(notes[i]), 0.8f, seed);
+                var frequency = Notes.Frequency(notes[i]);
+                into.Add(new(song.ChordVoice, FrameOf(song, step, rate), held, frequency, 0.8f, seed, send));
             }
         }
     }
 
-    private static int FrameOf(Song song, int step, SynthBuffer into) =>
-        (int)Math.Round((double)step * song.StepSeconds * into.SampleRate);
+    private static int FrameOf(Song song, int step, int sampleRate) =>
+        (int)Math.Round((double)step * song.StepSeconds * sampleRate);
 
     private static uint Seed(Song song, uint part, int step) => Noise.Hash(song.Seed, part * 100_003u + (uint)step);
 

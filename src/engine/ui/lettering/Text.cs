@@ -14,6 +14,9 @@ namespace Rampline.Engine.Ui.Lettering;
 public sealed class Text : Graphic, ILayoutSource
 {
     private TextLayout? layout;
+
+    /// <summary>Auto-size's trial layouts, one reused for every size tried.</summary>
+    private TextLayout? trial;
     private (TextSettings Settings, Vector2 Box, float Scale, bool Auto, float Min, float Max) layoutKey;
     private (TextSettings Settings, Vector2 Box, float Scale, TextLayout? Layout) widthMeasure;
     private (TextSettings Settings, Vector2 Box, float Scale, TextLayout? Layout) heightMeasure;
@@ -164,14 +167,15 @@ public sealed class Text : Graphic, ILayoutSource
             while (lo < hi)
             {
                 var mid = (lo + hi + 1) / 2;
-                if (TextLayout.Make(settings, box, scale, mid / FontSize).Fits)
+                (trial ??= new TextLayout()).Redo(settings, box, scale, mid / FontSize);
+                if (trial.Fits)
                     lo = mid;
                 else
                     hi = mid - 1;
             }
             size = Math.Max(lo, MinSize);
         }
-        layout = TextLayout.Make(settings, box, scale, size / FontSize);
+        (layout ??= new TextLayout()).Redo(settings, box, scale, size / FontSize);
         layoutKey = key;
         LastScale = scale;
         ResolvedSize = size;
@@ -186,9 +190,12 @@ public sealed class Text : Graphic, ILayoutSource
         var s = Settings() with { Wrap = wrap, Overflow = TextOverflow.Overflow, Alignment = Alignment.TopLeft };
         var scale = Scale;
         ref var slot = ref box.X == 0 ? ref widthMeasure : ref heightMeasure;
-        if (slot.Layout is null || slot.Settings != s || slot.Box != box || slot.Scale != scale)
-            slot = (s, box, scale, TextLayout.Make(s, box, scale));
-        return slot.Layout;
+        if (slot.Layout is { } kept && slot.Settings == s && slot.Box == box && slot.Scale == scale)
+            return kept;
+        var measured = slot.Layout ?? new TextLayout();
+        measured.Redo(s, box, scale);
+        slot = (s, box, scale, measured);
+        return measured;
     }
 
     private TextSettings Settings() =>

@@ -17,15 +17,19 @@ public readonly record struct AtlasSlot(Texture Texture, int X, int Y, int Width
 /// <summary>
 /// Shelf-packed RGBA pages for painted glyphs and widgets, no mipmaps. When the pages are full it starts over
 /// with new pages and a new <see cref="Generation"/>; holders of older slots paint again. The old pages stay
-/// intact for quads already emitted this frame.
+/// intact for quads already emitted this frame. Pages may start shorter than they are wide: the first page that
+/// fills starts over on pages twice as tall, until they are square, so a game that paints little keeps little.
 /// </summary>
-public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
+public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4, int firstRows = 0)
 {
     private const int Gap = 1;
     private readonly List<Page> pages = [];
 
+    /// <summary>Rows of the pages made now.</summary>
+    private int rows = firstRows > 0 ? Math.Min(firstRows, pageSize) : pageSize;
+
     public static UiAtlas Glyphs { get; } = new("glyphs", 1024, 6);
-    public static UiAtlas Painted { get; } = new("painted", 2048, 4);
+    public static UiAtlas Painted { get; } = new("painted", 2048, 4, firstRows: 512);
 
     public int Generation { get; private set; }
 
@@ -45,7 +49,8 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
         }
         var (page, x, y) = Allocate(width + 2 * Gap, height + 2 * Gap);
         Blit(page.Texture, x + Gap, y + Gap, width, height, rgba);
-        page.Texture.Touch();
+        // Only the new slot and its gap changed: the device uploads that, not the whole page.
+        page.Texture.Touch(x, y, width + 2 * Gap, height + 2 * Gap);
         return new AtlasSlot(page.Texture, x + Gap, y + Gap, width, height, Generation);
     }
 
@@ -59,13 +64,22 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
     private (Page Page, int X, int Y) Allocate(int w, int h)
     {
         foreach (var p in pages)
-            if (p.TryFit(w, h, pageSize, out var x, out var y))
+            if (p.TryFit(w, h, out var x, out var y))
                 return (p, x, y);
-        if (pages.Count >= maxPages)
+        // While pages are short, a full one starts over on taller pages, tall enough for this too.
+        var grew = false;
+        while (rows < pageSize && (pages.Count > 0 || h > rows))
+        {
+            rows = Math.Min(pageSize, rows * 2);
+            grew = true;
+            if (pages.Count > 0)
+                Reset();
+        }
+        if (!grew && pages.Count >= maxPages)
             Reset();
-        var page = new Page(NewTexture(pageSize, pageSize, $"{name}-{Generation}-{pages.Count}"));
+        var page = new Page(NewTexture(pageSize, rows, $"{name}-{Generation}-{pages.Count}"));
         pages.Add(page);
-        page.TryFit(w, h, pageSize, out var nx, out var ny);
+        page.TryFit(w, h, out var nx, out var ny);
         return (page, nx, ny);
     }
 
@@ -104,8 +118,9 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
 
         public Texture Texture { get; } = texture;
 
-        public bool TryFit(int w, int h, int size, out int x, out int y)
+        public bool TryFit(int w, int h, out int x, out int y)
         {
+            var (size, height) = (Texture.Width, Texture.Height);
             for (var i = 0; i < shelves.Count; i++)
             {
                 var s = shelves[i];
@@ -116,7 +131,7 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4)
                     return true;
                 }
             }
-            if (top + h <= size && w <= size)
+            if (top + h <= height && w <= size)
             {
                 shelves.Add((top, h, w));
                 (x, y) = (0, top);

@@ -84,38 +84,67 @@ public sealed class Dravik_Skidmarks : Component
         Rebuild(mesh);
     }
 
+    /// <summary>
+    /// Writes every drawn section into the mesh's arrays in place: a quad of four vertices and six indices for each
+    /// place in the ring, the places not drawn left as empty triangles, so a frame that lays marks makes no garbage.
+    /// </summary>
     private void Rebuild(Mesh target)
     {
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var tangents = new List<Vector4>();
-        var colors = new List<Color>();
-        var uvs = new List<Vector2>();
-        var triangles = new List<int>();
+        if (target.VertexCount != maxMarks * 4)
+            Allocate(target);
+        var (vertices, normals, tangents, colors) = (target.Vertices, target.Normals, target.Tangents, target.Colors);
+        var triangles = target.GetTriangles(0);
+        var (min, max, any) = (Vector3.Zero, Vector3.Zero, false);
         var count = Math.Min(numMarks, maxMarks);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < maxMarks; i++)
         {
+            var (v, t) = (i * 4, i * 6);
             var s = skidmarks[i];
-            if (s.lastIndex == -1 || s.lastIndex <= numMarks - maxMarks)
+            if (i >= count || s.lastIndex == -1 || s.lastIndex <= numMarks - maxMarks)
+            {
+                triangles.AsSpan(t, 6).Fill(v);
                 continue;
+            }
             var prev = skidmarks[s.lastIndex % maxMarks];
-            var first = vertices.Count;
-            vertices.AddRange([prev.posl, prev.posr, s.posl, s.posr]);
-            normals.AddRange([prev.normal, prev.normal, s.normal, s.normal]);
-            tangents.AddRange([prev.tangent, prev.tangent, s.tangent, s.tangent]);
+            (vertices[v], vertices[v + 1], vertices[v + 2], vertices[v + 3]) = (prev.posl, prev.posr, s.posl, s.posr);
+            (normals[v], normals[v + 1], normals[v + 2], normals[v + 3]) = (
+                prev.normal,
+                prev.normal,
+                s.normal,
+                s.normal
+            );
+            (tangents[v], tangents[v + 1]) = (prev.tangent, prev.tangent);
+            (tangents[v + 2], tangents[v + 3]) = (s.tangent, s.tangent);
             var a = new Color(0f, 0f, 0f, prev.intensity);
             var b = new Color(0f, 0f, 0f, s.intensity);
-            colors.AddRange([a, a, b, b]);
-            uvs.AddRange([new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)]);
-            triangles.AddRange([first, first + 2, first + 1, first + 2, first + 3, first + 1]);
+            (colors[v], colors[v + 1], colors[v + 2], colors[v + 3]) = (a, a, b, b);
+            (triangles[t], triangles[t + 1], triangles[t + 2]) = (v, v + 2, v + 1);
+            (triangles[t + 3], triangles[t + 4], triangles[t + 5]) = (v + 2, v + 3, v + 1);
+            for (var k = v; k < v + 4; k++)
+            {
+                (min, max) = any
+                    ? (Vector3.Min(min, vertices[k]), Vector3.Max(max, vertices[k]))
+                    : (vertices[k], vertices[k]);
+                any = true;
+            }
         }
+        target.Bounds = any ? Bounds.MinMax(min, max) : default;
+        target.Touch();
+    }
+
+    /// <summary>The mesh's arrays, made once at the ring's size; each quad's texture corners never change.</summary>
+    private void Allocate(Mesh target)
+    {
         target.Clear();
-        target.Vertices = [.. vertices];
-        target.Normals = [.. normals];
-        target.Tangents = [.. tangents];
-        target.Colors = [.. colors];
-        target.Uv = [.. uvs];
-        target.SetTriangles([.. triangles]);
-        target.RecalculateBounds();
+        var n = maxMarks * 4;
+        target.Vertices = new Vector3[n];
+        target.Normals = new Vector3[n];
+        target.Tangents = new Vector4[n];
+        target.Colors = new Color[n];
+        var uvs = new Vector2[n];
+        for (var v = 0; v < n; v += 4)
+            (uvs[v], uvs[v + 1], uvs[v + 2], uvs[v + 3]) = (new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f));
+        target.Uv = uvs;
+        target.SetTriangles(new int[maxMarks * 6]);
     }
 }

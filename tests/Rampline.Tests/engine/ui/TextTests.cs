@@ -115,4 +115,91 @@ public sealed class TextTests : UiTest
         var uvHeight = (v[2].Uv.Y - v[0].Uv.Y) * canvas.DrawList.Batches[0].Texture.Height;
         Assert.Equal(height, uvHeight, 3);
     }
+
+    [Fact]
+    public void A_layout_redone_in_place_matches_a_fresh_one()
+    {
+        var plain = new TextSettings(
+            "the quick brown fox jumps",
+            true,
+            20,
+            FontWeight.Regular,
+            false,
+            Color.White,
+            Alignment.Center,
+            true,
+            TextOverflow.Overflow,
+            1,
+            0
+        );
+        TextSettings[] cases =
+        [
+            plain,
+            plain with
+            {
+                Text = "a longwordthatcannotfit in\ntwo lines",
+            },
+            plain with
+            {
+                Wrap = false,
+                Overflow = TextOverflow.Ellipsis,
+            },
+            plain with
+            {
+                Overflow = TextOverflow.Truncate,
+                Text = "one two three four five six seven",
+            },
+            plain with
+            {
+                Text = "<b>bold</b> and <color=#FF6B1A>orange</color> words",
+            },
+            plain with
+            {
+                Text = "",
+            },
+        ];
+        var reused = new TextLayout();
+        foreach (var settings in cases)
+        {
+            reused.Redo(settings, new Vector2(120, 50), 1.5f);
+            var fresh = TextLayout.Make(settings, new Vector2(120, 50), 1.5f);
+            Assert.Equal(fresh.Glyphs, reused.Glyphs);
+            Assert.Equal(fresh.Lines, reused.Lines);
+            Assert.Equal(
+                (fresh.Width, fresh.Height, fresh.Fits, fresh.Length),
+                (reused.Width, reused.Height, reused.Fits, reused.Length)
+            );
+        }
+    }
+
+    [Fact]
+    public void A_clock_that_changes_every_frame_makes_no_garbage()
+    {
+        Text? clock = null;
+        RunCanvas(root =>
+        {
+            clock = new Text
+            {
+                Value = "00:00.00",
+                FontSize = 30,
+                AutoSize = true,
+                MaxSize = 30,
+            };
+            Box(root, "clock", 0, 0, 200, 40).Object.AddComponent(clock);
+        });
+        var times = Enumerable.Range(0, 120).Select(i => $"00:{i / 60:00}.{i % 60 * 5 / 3:00}").ToArray();
+        // Every digit painted once first, as a race's first seconds do.
+        foreach (var t in times)
+        {
+            clock!.Value = t;
+            Frame();
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var t in times)
+        {
+            clock!.Value = t;
+            Frame();
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
 }

@@ -86,7 +86,7 @@ public sealed class WheelTests : DrivingTest
                 drawn += Vector3.Distance(marks.skidmarks[i].pos, marks.skidmarks[marks.skidmarks[i].lastIndex].pos);
         var slide = Vector3.Distance(from, Position);
         Assert.True(drawn > 1.4f * slide, $"{drawn:F1} m of marks over a {slide:F1} m slide");
-        Assert.True(marks.mesh!.VertexCount >= 20);
+        Assert.True(DrawnTriangles(marks.mesh!) >= 10);
         Run(0.5f);
         Assert.All(Car.allWheelColliders, w => Assert.Equal(-1, w.lastSkidmark));
     }
@@ -115,6 +115,24 @@ public sealed class WheelTests : DrivingTest
         Frame();
         // Four places in the ring hold sections 3 to 6; a section is drawn only while the one it continues is
         // newer than the oldest kept, so 5 and 6 are.
-        Assert.Equal(2 * 4, marks.mesh!.VertexCount);
+        Assert.Equal(2 * 2, DrawnTriangles(marks.mesh!));
+        // Laying more marks rewrites the same arrays rather than making new ones.
+        var vertices = marks.mesh!.Vertices;
+        marks.AddSkidMark(new Vector3(0f, 0f, 8f), Vector3.UnitY, 1f, last);
+        Frame();
+        Assert.Same(vertices, marks.mesh.Vertices);
+        Assert.Equal(2 * 2, DrawnTriangles(marks.mesh));
+        Assert.Equal(8f, marks.mesh.Bounds.Max.Z, 3);
+    }
+
+    /// <summary>Triangles with three different corners: the ring's unused places are left as empty ones.</summary>
+    private static int DrawnTriangles(Rampline.Engine.Graphics.Mesh mesh)
+    {
+        var t = mesh.GetTriangles(0);
+        var drawn = 0;
+        for (var i = 0; i < t.Length; i += 3)
+            if (t[i] != t[i + 1] && t[i + 1] != t[i + 2] && t[i] != t[i + 2])
+                drawn++;
+        return drawn;
     }
 }

@@ -26,20 +26,31 @@ public abstract class Instrument
     public void Play(SynthBuffer into, int frame, float held, float frequency, float velocity, uint seed)
     {
         ArgumentNullException.ThrowIfNull(into);
-        if (IgnoresHold)
-            held = Amp.Attack + Amp.Decay;
-        var rate = into.SampleRate;
-        var tone = Voice(frequency, seed, rate);
-        var frames = (int)MathF.Ceiling(Amp.Length(held) * rate);
-        var (left, right) = Spatial.PanGains(Math.Clamp(Pan, -1f, 1f));
-        var gain = velocity * Level;
-        for (var i = 0; i < frames; i++)
+        var note = Begin(into.SampleRate, held, frequency, velocity, seed);
+        for (var i = 0; i < note.Frames; i++)
         {
-            var t = (float)i / rate;
-            var v = tone(t) * Amp.At(t, held) * gain;
-            into.Add(frame + i, v * left, v * right);
+            var v = note.Next();
+            into.Add(frame + i, v * note.Left, v * note.Right);
         }
     }
+
+    /// <summary>Starts a note that is then read a sample at a time, for a renderer that works in blocks.</summary>
+    internal NoteCursor Begin(int sampleRate, float held, float frequency, float velocity, uint seed)
+    {
+        if (IgnoresHold)
+            held = Amp.Attack + Amp.Decay;
+        var frames = NoteFrames(held, sampleRate);
+        var (left, right) = Spatial.PanGains(Math.Clamp(Pan, -1f, 1f));
+        return new NoteCursor(Voice(frequency, seed, sampleRate), Amp, held, velocity * Level, sampleRate, frames)
+        {
+            Left = left,
+            Right = right,
+        };
+    }
+
+    /// <summary>Samples that a note held <paramref name="held"/> seconds sounds for.</summary>
+    internal int NoteFrames(float held, int sampleRate) =>
+        (int)MathF.Ceiling(Amp.Length(IgnoresHold ? Amp.Attack + Amp.Decay : held) * sampleRate);
 
     /// <summary>Makes a note's tone: called once per sample, in order, with seconds since the note began.</summary>
     protected abstract Func<float, float> Voice(float frequency, uint seed, int sampleRate);

@@ -76,6 +76,50 @@ public sealed class SequencerTests
         Assert.True(Signal.Rms(loop.Left.AsSpan(7 * step, step / 4)) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, 120f)] // tails of the last bar wrap onto the start; the reverb is warmed on the whole loop
+    [InlineData(1, 150f)] // a loop shorter than the tails, which come round more than once
+    [InlineData(8, 126f)] // longer than the reverb's warm-up
+    public void Rendering_in_blocks_sounds_as_rendering_the_whole_loop_at_once(int bars, float tempo)
+    {
+        var song = Groove();
+        song.Bars = bars;
+        song.Tempo = tempo;
+        var loop = Sequencer.RenderLoop(song);
+        var whole = WholeLoop(song, loop.SampleRate);
+        Assert.Equal(whole.Frames, loop.Frames);
+        var worst = 0f;
+        for (var i = 0; i < loop.Frames; i++)
+            worst = Math.Max(
+                worst,
+                Math.Max(Math.Abs(loop.Left[i] - whole.Left[i]), Math.Abs(loop.Right[i] - whole.Right[i]))
+            );
+        Assert.True(worst < 2e-6f, $"differs by {worst} at worst");
+    }
+
+    /// <summary>The plain way: every note into buffers as long as the loop and its tails, folded, then the effects.</summary>
+    private static SynthBuffer WholeLoop(Song song, int rate)
+    {
+        var (loopFrames, tail) = Sequencer.FramesOf(song, rate);
+        var dry = new SynthBuffer(loopFrames + tail, rate);
+        var send = new SynthBuffer(loopFrames + tail, rate);
+        foreach (var note in Sequencer.Schedule(song, rate))
+        {
+            var part = new SynthBuffer(loopFrames + tail, rate);
+            note.Voice.Play(part, note.Frame, note.Held, note.Frequency, note.Velocity, note.Seed);
+            dry.Mix(part);
+            send.Mix(part, 0, note.Send);
+        }
+        var loop = dry.Fold(loopFrames);
+        var wet = send.Fold(loopFrames);
+        wet.ApplyLooped(new Reverb(rate, size: 0.75f, damping: 0.5f, wet: 1f, dry: 0f));
+        loop.Mix(wet);
+        loop.ApplyLooped(new DcBlocker(rate));
+        loop.Saturate(song.Drive);
+        loop.Normalize();
+        return loop;
+    }
+
     private static float[] Jumps(float[] s)
     {
         var jumps = new float[s.Length - 1];
