@@ -8,6 +8,7 @@ using Rampline.Content.Screens.Race.Start;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Modes.Policeman;
+using Rampline.Game.Modes.Pursuit;
 using Rampline.Game.Modes.Start;
 
 namespace Rampline.Content.Scenes.Policeman;
@@ -54,9 +55,12 @@ public static class PoliceManScene
         spawner.carsCount = slots.Length;
         spawner.LookAtPos = look.Transform;
         PoliceManScreen.Build();
-        MinimapRig.Build();
+        // Zoomed to the size of the place: the whole of it shows round the car.
+        var minimap = MinimapRig.Build();
+        (minimap.minSize, minimap.maxSize) = (40, 80);
         TwoPlayerPanel.Build().Build();
         new SceneObject("GameController").AddComponent<GameController>();
+        new SceneObject("StreetCamera").AddComponent<StreetCamera>();
         // The in-race interface last: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
     }
