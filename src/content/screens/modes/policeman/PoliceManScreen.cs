@@ -10,7 +10,8 @@ using Rampline.Game.Modes.Race;
 namespace Rampline.Content.Screens.Modes.Policeman;
 
 /// <summary>
-/// The police hunt's canvas with its controller: the start panel, the display (wave, criminals left), the
+/// The police hunt's canvas with its controller: the start panel, the display (wave, criminals left, the wave's
+/// time left, health), the
 /// wave-cleared screen with its countdown, and at the end the result panel and the reward column.
 /// </summary>
 public static class PoliceManScreen
@@ -45,15 +46,17 @@ public static class PoliceManScreen
     private static UiNode Display() =>
         new UiNode("mainPanel").Holding(
             Kit.Panel(
-                Place.Top(16, 330, 80),
+                Place.Top(16, 470, 96),
                 Kit.Row(
-                        Place.TopStrip(56, 12, 12, 12),
+                        Place.TopStrip(56, 8, 12, 12),
                         0,
                         Alignment.Center,
-                        ModeParts.Readout("WAVE", "currentWaveText", "1", 140),
-                        ModeParts.Readout("CRIMINALS", "criminalCountText", "2 / 2", 160)
+                        ModeParts.Readout("WAVE", "currentWaveText", "1", 130),
+                        ModeParts.Readout("CRIMINALS", "criminalCountText", "2 / 2", 160),
+                        ModeParts.Readout("TIME LEFT", "waveClockText", "01:20", 150)
                     )
-                    .Named("Readouts")
+                    .Named("Readouts"),
+                InterfaceParts.FillBar("Health", Kit.Theme.Good, 12).At(Place.BottomStrip(12, 14, 24, 24))
             )
         );
 
@@ -119,6 +122,8 @@ public static class PoliceManScreen
         c.succesWaveInfoCanvas = O("succesWaveInfoCanvas");
         c.currentWaveText = T("mainPanel/Panel/Readouts/currentWaveTextReadout/currentWaveText");
         c.criminalCountText = T("mainPanel/Panel/Readouts/criminalCountTextReadout/criminalCountText");
+        c.waveClockText = T("mainPanel/Panel/Readouts/waveClockTextReadout/waveClockText");
+        c.healtBar = O("mainPanel/Panel/HealthTrack/Health")?.GetComponent<Engine.Ui.Painting.Image>();
         c.cleanedWaveInfoText = T("succesWaveInfoCanvas/Panel/cleanedWaveInfoText");
         c.nextWaveInfoText = T("succesWaveInfoCanvas/Panel/Next/nextWaveInfoTextReadout/nextWaveInfoText");
         c.totalCriminalInfoText = T(
