@@ -84,14 +84,24 @@ public sealed class Dravik_Skidmarks : Component
         Rebuild(mesh);
     }
 
+    // The mesh's buffers, one quad a section, made once at the ring's full size: rebuilding new lists and arrays
+    // every frame a wheel skids made garbage by the tens of kilobytes a frame in a derby.
+    private Vector3[] vertices = [],
+        normals = [];
+    private Vector4[] tangents = [];
+    private Color[] colors = [];
+    private Vector2[] uvs = [];
+
+    /// <summary>
+    /// Writes every joined section as a quad, in ring order from the front of the buffers; the quads left over
+    /// collapse onto the first written point, so they draw nothing and leave the bounds alone.
+    /// </summary>
     private void Rebuild(Mesh target)
     {
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var tangents = new List<Vector4>();
-        var colors = new List<Color>();
-        var uvs = new List<Vector2>();
-        var triangles = new List<int>();
+        var fresh = vertices.Length != 4 * maxMarks;
+        if (fresh)
+            MakeBuffers();
+        var quads = 0;
         var count = Math.Min(numMarks, maxMarks);
         for (var i = 0; i < count; i++)
         {
@@ -99,23 +109,64 @@ public sealed class Dravik_Skidmarks : Component
             if (s.lastIndex == -1 || s.lastIndex <= numMarks - maxMarks)
                 continue;
             var prev = skidmarks[s.lastIndex % maxMarks];
-            var first = vertices.Count;
-            vertices.AddRange([prev.posl, prev.posr, s.posl, s.posr]);
-            normals.AddRange([prev.normal, prev.normal, s.normal, s.normal]);
-            tangents.AddRange([prev.tangent, prev.tangent, s.tangent, s.tangent]);
+            var v = 4 * quads++;
+            (vertices[v], vertices[v + 1], vertices[v + 2], vertices[v + 3]) = (prev.posl, prev.posr, s.posl, s.posr);
+            (normals[v], normals[v + 1], normals[v + 2], normals[v + 3]) = (
+                prev.normal,
+                prev.normal,
+                s.normal,
+                s.normal
+            );
+            (tangents[v], tangents[v + 1], tangents[v + 2], tangents[v + 3]) = (
+                prev.tangent,
+                prev.tangent,
+                s.tangent,
+                s.tangent
+            );
             var a = new Color(0f, 0f, 0f, prev.intensity);
             var b = new Color(0f, 0f, 0f, s.intensity);
-            colors.AddRange([a, a, b, b]);
-            uvs.AddRange([new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)]);
-            triangles.AddRange([first, first + 2, first + 1, first + 2, first + 3, first + 1]);
+            (colors[v], colors[v + 1], colors[v + 2], colors[v + 3]) = (a, a, b, b);
         }
-        target.Clear();
-        target.Vertices = [.. vertices];
-        target.Normals = [.. normals];
-        target.Tangents = [.. tangents];
-        target.Colors = [.. colors];
-        target.Uv = [.. uvs];
-        target.SetTriangles([.. triangles]);
+        var rest = quads > 0 ? vertices[0] : Vector3.Zero;
+        Array.Fill(vertices, rest, 4 * quads, vertices.Length - 4 * quads);
+        Array.Fill(colors, default, 4 * quads, colors.Length - 4 * quads);
+        target.Vertices = vertices;
+        target.Normals = normals;
+        target.Tangents = tangents;
+        target.Colors = colors;
+        if (fresh)
+        {
+            target.Uv = uvs;
+            target.SetTriangles(Triangles(maxMarks));
+        }
         target.RecalculateBounds();
+    }
+
+    private void MakeBuffers()
+    {
+        var n = 4 * maxMarks;
+        (vertices, normals, tangents, colors, uvs) = (
+            new Vector3[n],
+            new Vector3[n],
+            new Vector4[n],
+            new Color[n],
+            new Vector2[n]
+        );
+        for (var v = 0; v < n; v += 4)
+            (uvs[v], uvs[v + 1], uvs[v + 2], uvs[v + 3]) = (new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f));
+        mesh?.Clear();
+    }
+
+    /// <summary>Two triangles a quad, as the sections were always joined.</summary>
+    private static int[] Triangles(int quads)
+    {
+        var triangles = new int[6 * quads];
+        for (var q = 0; q < quads; q++)
+        {
+            var first = 4 * q;
+            ReadOnlySpan<int> quad = [first, first + 2, first + 1, first + 2, first + 3, first + 1];
+            quad.CopyTo(triangles.AsSpan(6 * q));
+        }
+        return triangles;
     }
 }

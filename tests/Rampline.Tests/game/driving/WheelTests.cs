@@ -114,7 +114,10 @@ public sealed class WheelTests : DrivingTest
         Assert.Equal(7, marks.numMarks);
         Frame();
         // Four places in the ring hold sections 3 to 6; a section is drawn only while the one it continues is
-        // newer than the oldest kept, so 5 and 6 are.
-        Assert.Equal(2 * 4, marks.mesh!.VertexCount);
+        // newer than the oldest kept, so 5 and 6 are. The mesh keeps a quad for every place in the ring; those not
+        // drawn are collapsed to a point.
+        var v = marks.mesh!.Vertices;
+        var drawn = Enumerable.Range(0, v.Length / 4).Count(q => Vector3.Distance(v[4 * q], v[4 * q + 3]) > 1e-4f);
+        Assert.Equal(2, drawn);
     }
 }
