@@ -8,7 +8,6 @@ using Rampline.Content.Screens.Race.Start;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Modes.Policeman;
-using Rampline.Game.Modes.Pursuit;
 using Rampline.Game.Modes.Start;
 
 namespace Rampline.Content.Scenes.Policeman;
@@ -60,7 +59,6 @@ public static class PoliceManScene
         (minimap.minSize, minimap.maxSize) = (40, 80);
         TwoPlayerPanel.Build().Build();
         new SceneObject("GameController").AddComponent<GameController>();
-        new SceneObject("StreetCamera").AddComponent<StreetCamera>();
         // The in-race interface last: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
     }

@@ -59,7 +59,6 @@ public static class HotPursuitScene
         (minimap.minSize, minimap.maxSize) = (50, 110);
         TwoPlayerPanel.Build().Build();
         new SceneObject("GameController").AddComponent<GameController>();
-        new SceneObject("StreetCamera").AddComponent<StreetCamera>();
         // The in-race interface last: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
     }

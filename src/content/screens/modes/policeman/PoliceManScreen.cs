@@ -99,14 +99,14 @@ public static class PoliceManScreen
                         ModeParts.Readout("WAVE", "ReameningAwardResultText", "1", 130)
                     )
                     .Named("Times"),
-                Kit.SmallCaps("WAVE AWARD", t.Gold, Alignment.Center).At(Place.Top(156, 200, 20)),
+                Kit.SmallCaps("WAVE AWARD", t.Gold, Alignment.Center).At(Place.Top(148, 200, 20)),
                 Kit.Label("0$", 30, FontWeight.Bold, t.Gold, Alignment.Center, italic: true)
-                    .At(Place.Top(178, 260, 40))
+                    .At(Place.Top(168, 260, 40))
                     .Named("RemaininAwardText"),
                 Kit.ActionButton("PLAY AGAIN", () => Zembo_IngameUiControl.Static?.OnbuttonClick("PlayAgain"))
-                    .At(Place.Bottom(82, 248, 76)),
+                    .At(Place.Bottom(72, 248, 72)),
                 Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home"))
-                    .At(Place.Bottom(24, 188, 44))
+                    .At(Place.Bottom(18, 188, 44))
             )
         );
     }
