@@ -11,20 +11,39 @@ public sealed partial class Autopilot
     /// <summary>The most seconds ahead of a quarry's course that the hunter aims.</summary>
     private const float LeadSeconds = 1.5f;
 
+    /// <summary>Metres that turning right round is worth when choosing the quarry.</summary>
+    private const float TurnMetres = 30f;
+
+    /// <summary>Seconds of standing against something before the hunter backs off.</summary>
+    private const float StuckSeconds = 0.7f;
+
     /// <summary>
-    /// Hunts instead of following a road: drives at the nearest computer car still in play, flat out, and rams it,
-    /// backing off to come again when it stops against something. It moves nothing by itself.
+    /// Hunts instead of following a road: drives at the computer car still in play that is the shortest drive away,
+    /// round the blocks by the drivable ground where one stands between, flat out with the nitro on the last
+    /// straight, and rams it, backing off to come again when it stops against something. It moves nothing by itself.
     /// </summary>
     public bool Hunting { get; init; }
 
+    /// <summary>Seconds between fresh plans of the way round the blocks.</summary>
+    private const float PlanEvery = 0.1f;
+
+    private readonly HuntRoute route = new();
     private float huntStuck;
     private float huntReverse;
+    private float sincePlan = float.MaxValue;
+    private Dravik_AICarController? quarry;
 
     private void Hunt(Dravik_CarControllerV3 car, float seconds)
     {
         var body = car.rigid;
         var position = car.Transform.Position + body.Velocity * seconds;
-        if (Quarry(position) is not { } quarry)
+        sincePlan += seconds;
+        if (sincePlan >= PlanEvery || quarry is null || quarry.isDead || quarry.Object.IsDestroyed)
+        {
+            sincePlan = 0f;
+            quarry = route.Plan(position) ? Nearest(route, position, car.Transform.Forward) : Quarry(position);
+        }
+        if (quarry is null)
         {
             LetGoAll();
             return;
@@ -35,10 +54,14 @@ public sealed partial class Autopilot
         if (quarry.carController?.rigid is { } prey)
         {
             var reach = Vector3.Distance(aim, position) / MathF.Max(speed, 10f);
-            aim += prey.Velocity * Math.Clamp(reach, 0f, LeadSeconds);
+            if (Vector3.Distance(aim, position) > 15f)
+                aim += prey.Velocity * Math.Clamp(reach, 0f, LeadSeconds);
         }
+        // Round the blocks when the quarry is behind one: at the farthest point of the way that can be driven at.
+        var way = route.Aim(position, aim);
+        var rounding = way != aim;
         var facing = car.Transform.Forward;
-        var to = aim - position;
+        var to = way - position;
         var across = to.X * facing.Z - to.Z * facing.X;
         var along = to.X * facing.X + to.Z * facing.Z;
         var angle = MathF.Atan2(across, along) * 180f / MathF.PI;
@@ -52,15 +75,43 @@ public sealed partial class Autopilot
         }
         var forward = Vector3.Dot(body.Velocity, facing);
         huntStuck = forward < 1.5f ? huntStuck + seconds : 0f;
-        if (huntStuck > 1.2f)
+        if (huntStuck > StuckSeconds)
         {
             huntStuck = 0f;
-            huntReverse = 1.3f;
+            huntReverse = 1f;
         }
-        // Flat out, to ram hard; only a quarry well behind calls for the brake, to turn round.
-        Set(Key.Up, MathF.Abs(angle) < 100f || speed < 8f);
-        Set(Key.Down, MathF.Abs(angle) >= 100f && speed >= 8f);
+        var turn = MathF.Abs(angle);
+        // Flat out at the quarry, to ram hard; round a corner it slows as the turn asks, and a quarry well behind
+        // calls for the brake, to turn round.
+        var brake = (turn >= 100f && speed >= 18f) || (rounding && turn > 40f && speed > 14f);
+        var lift = rounding && turn > 20f && speed > 22f;
+        Set(Key.Up, !brake && !lift);
+        Set(Key.Down, brake);
+        // Nitro for the last straight run at the quarry, to hit it as hard as the car can.
+        Set(Key.N, !rounding && turn < 8f && to.Length() is > 12f and < 60f);
         Steer(Math.Clamp(angle / 10f, -1f, 1f), seconds);
+    }
+
+    /// <summary>Degrees from <paramref name="facing"/> to <paramref name="to"/> on the level, positive to the right.</summary>
+    private static float AngleTo(Vector3 facing, Vector3 to) =>
+        MathF.Atan2(to.X * facing.Z - to.Z * facing.X, to.X * facing.X + to.Z * facing.Z) * 180f / MathF.PI;
+
+    /// <summary>The computer car still in play that is the shortest drive away.</summary>
+    private static Dravik_AICarController? Nearest(HuntRoute route, Vector3 from, Vector3 facing)
+    {
+        Dravik_AICarController? best = null;
+        var nearest = float.MaxValue;
+        foreach (var driver in Runtime.FindAll<Dravik_AICarController>())
+        {
+            if (driver.isDead || driver.Object.IsDestroyed)
+                continue;
+            // One behind is farther than it looks: the car has to turn round first.
+            var p = driver.Transform.Position;
+            var d = route.Distance(p) + TurnMetres * MathF.Abs(AngleTo(facing, p - from)) / 180f;
+            if (best is null || d < nearest)
+                (nearest, best) = (d, driver);
+        }
+        return best;
     }
 
     /// <summary>The nearest computer car still in play.</summary>

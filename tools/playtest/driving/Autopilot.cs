@@ -20,7 +20,7 @@ public sealed partial class Autopilot
     /// <summary>How fast a held steering key moves its axis, per second.</summary>
     private const float SteerRise = 3f;
 
-    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right];
+    private static readonly Key[] Keys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.N];
     private readonly HashSet<Key> held = [];
     private readonly List<Dravik_CarControllerV3> cars = [];
     private Racetrack? track;

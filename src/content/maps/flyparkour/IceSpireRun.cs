@@ -1,6 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Landmarks.Rocks;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -34,7 +35,7 @@ internal static class IceSpireRun
             at =>
             {
                 at.Lights(486f, 686f);
-                TrackPropKit.Key(at.Parent, at.At(1400f, -5f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1400f, -5f, 1.2f), "KeyIceSpireRun");
                 IceSpire.Build(at.Parent, at.AheadOnGround(100f, 520f, -90f), 0f, at.Theme);
             }
         );

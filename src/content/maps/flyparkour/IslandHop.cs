@@ -1,6 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Landmarks.Sky;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -31,7 +32,7 @@ internal static class IslandHop
                     .Straight(320f), // 1668–1988, the finish at 1898
             at =>
             {
-                TrackPropKit.Key(at.Parent, at.At(1100f, -6f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1100f, -6f, 1.2f), "KeyIslandHop");
                 FloatingIslands.Build(at.Parent, at.Ahead(100f, 380f, 170f, 30f), at.Heading(100f), at.Theme);
             }
         );

@@ -1,6 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Landmarks.Sky;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -34,7 +35,7 @@ internal static class LighthouseLeap
             at =>
             {
                 at.Lights(1680f, 1998f);
-                TrackPropKit.Key(at.Parent, at.At(1130f, 0f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1130f, 0f, 1.2f), "KeyLighthouseLeap");
                 SkyLighthouse.Build(at.Parent, at.Ahead(100f, 430f, -90f, -20f), 0f, at.Theme);
             }
         );

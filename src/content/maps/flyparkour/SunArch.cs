@@ -1,6 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Landmarks.Rocks;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -31,7 +32,7 @@ internal static class SunArch
                     .Straight(338f), // 1650–1988, the finish at 1898
             at =>
             {
-                TrackPropKit.Key(at.Parent, at.At(1250f, 5f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1250f, 5f, 1.2f), "KeySunArch");
                 SkyArch.Build(at.Parent, at.AheadOnGround(150f, 460f, -190f), at.Heading(150f), at.Theme);
             }
         );

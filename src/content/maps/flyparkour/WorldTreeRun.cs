@@ -1,6 +1,7 @@
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Stunt;
 using Rampline.Content.Scenery.Landmarks.Rocks;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -33,7 +34,7 @@ internal static class WorldTreeRun
                     .Straight(456f), // 1742–2198, the finish at 2108
             at =>
             {
-                TrackPropKit.Key(at.Parent, at.At(1200f, 6f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1200f, 6f, 1.2f), "KeyWorldTreeRun");
                 TrackPropKit.Vents(at.Parent, at.At(600f, 17f, -6f));
                 WorldTree.Build(at.Parent, at.AheadOnGround(150f, 460f, 100f), 0f, at.Theme);
             }

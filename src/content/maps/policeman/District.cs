@@ -9,7 +9,7 @@ namespace Rampline.Content.Maps.Policeman;
 
 /// <summary>
 /// The police hunt's district: three by three city blocks round an open square, walled round. The grid of eight
-/// slots rings the square, slot 7 (the player's) on its south side, and every car faces the square's middle.
+/// slots rings the square, slot 7 (the player's) just south of its middle, and every car faces the middle.
 /// </summary>
 public static class District
 {
@@ -17,6 +17,12 @@ public static class District
 
     /// <summary>Metres from the square's middle to the grid's slots.</summary>
     public const float SlotRadius = 24f;
+
+    /// <summary>
+    /// Metres from the middle to the player's slot: near it, so that the chase view, far back in the modes, stands
+    /// in the street behind rather than inside the block beyond it.
+    /// </summary>
+    public const float PlayerRadius = 5f;
 
     public static DistrictMap Build(Transform parent)
     {
@@ -28,7 +34,8 @@ public static class District
         {
             // Slot 7 due south, the rest round the ring.
             var angle = MathF.PI * 2f * (k + 1) / slots.Length + MathF.PI;
-            var at = middle + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * SlotRadius;
+            var radius = k == Game.Modes.Policeman.policeManModeCtrl.PlayerSlot ? PlayerRadius : SlotRadius;
+            var at = middle + new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * radius;
             at.Y = 0.3f;
             var facing = Vectors.LookRotation(Vector3.Normalize(middle with { Y = at.Y } - at), Vectors.Up);
             slots[k] = new TrackPose(at, facing);

@@ -2,6 +2,7 @@ using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.Sky;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -41,7 +42,7 @@ internal static class AirshipPass
                 TrackPropKit.Sledgehammer(at.Parent, at.At(760f, -8f));
                 HazardKit.AirStrike(at.Parent, 0);
                 TrackPropKit.Ball(at.Parent, at.At(1320f, 10f, 1.5f));
-                TrackPropKit.Key(at.Parent, at.At(1200f, 0f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1200f, 0f, 1.2f), "KeyAirshipPass");
                 at.Coins(720f, 5);
                 at.Coins(1510f, 6);
                 CrashedAirship.Build(at.Parent, at.AheadOnGround(120f, 360f, -70f), at.Heading(120f) + 60f, at.Theme);

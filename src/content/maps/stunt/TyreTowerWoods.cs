@@ -2,6 +2,7 @@ using Rampline.Content.Maps.Plan;
 using Rampline.Content.Scenery;
 using Rampline.Content.Scenery.Hazards;
 using Rampline.Content.Scenery.Landmarks.Towers;
+using Rampline.Content.Scenery.Pickups;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.Trackside;
 
@@ -45,7 +46,7 @@ internal static class TyreTowerWoods
                 TrackPropKit.Clutter(at.Parent, at.Edge(1220f, 1));
                 at.Coins(400f, 5);
                 at.Coins(1180f, 5);
-                TrackPropKit.Key(at.Parent, at.At(1720f, 0f, 1.2f));
+                PickupKit.Gem(at.Parent, at.At(1720f, 0f, 1.2f), "KeyTyreTowerWoods");
                 TyreTower.Build(at.Parent, at.AheadOnGround(300f, 330f, -60f), 0f, at.Theme);
             }
         );

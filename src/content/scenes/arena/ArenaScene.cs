@@ -54,7 +54,9 @@ public static class ArenaScene
         (ctrl.siralamaText, ctrl.healtImages) = ArenaScreen.StandingsRows;
         var items = Spawner(bowl);
         new SceneObject("GameController").AddComponent<GameController>();
-        MinimapRig.Build();
+        // Zoomed to the size of the place: the whole of it shows round the car.
+        var minimap = MinimapRig.Build();
+        (minimap.minSize, minimap.maxSize) = (60, 100);
         // The in-race interface after the cars: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
         ArenaInfoScreen.Build(controller, canvas.Object, items);

@@ -32,6 +32,7 @@ public static class FreeDriveScene
         // The gems' screen flash and the start's chime.
         CoinScene.Ensure();
         GemCounter.Build();
+        FreeDriveClock.Build();
         new SceneObject("GameController").AddComponent<GameController>();
         MinimapRig.Build();
         // The in-race interface after the cars: its creation stops the race that the bootstrap set running.

@@ -54,7 +54,9 @@ public static class PoliceManScene
         spawner.carsCount = slots.Length;
         spawner.LookAtPos = look.Transform;
         PoliceManScreen.Build();
-        MinimapRig.Build();
+        // Zoomed to the size of the place: the whole of it shows round the car.
+        var minimap = MinimapRig.Build();
+        (minimap.minSize, minimap.maxSize) = (40, 80);
         TwoPlayerPanel.Build().Build();
         new SceneObject("GameController").AddComponent<GameController>();
         // The in-race interface last: its creation stops the race that the bootstrap set running.

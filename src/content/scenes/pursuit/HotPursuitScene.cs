@@ -54,7 +54,9 @@ public static class HotPursuitScene
         ctrl.hpItemCollectAudioSource = PickupSound(ctrl.Object);
         ctrl.Area = Area(map.AreaAt);
         AirStrikes.Build(world.Transform);
-        MinimapRig.Build();
+        // Zoomed to the size of the place: the whole of it shows round the car.
+        var minimap = MinimapRig.Build();
+        (minimap.minSize, minimap.maxSize) = (50, 110);
         TwoPlayerPanel.Build().Build();
         new SceneObject("GameController").AddComponent<GameController>();
         // The in-race interface last: its creation stops the race that the bootstrap set running.

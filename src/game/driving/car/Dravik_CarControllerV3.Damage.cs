@@ -84,7 +84,9 @@ public sealed partial class Dravik_CarControllerV3
 
     private void DentMesh(Mesh mesh, Transform t, Vector3[] original, IReadOnlyList<Vector3> points, float cos)
     {
-        var vertices = mesh.Vertices.ToArray();
+        // The car's own copy of its body mesh (see OwnCopy), dented in place: a copy a hit made garbage by the
+        // tens of kilobytes in a derby, where cars touch every frame.
+        var vertices = mesh.Vertices;
         foreach (var worldPoint in points)
         {
             var p = t.InverseTransformPoint(worldPoint);
@@ -127,7 +129,7 @@ public sealed partial class Dravik_CarControllerV3
             if (deformableMeshFilters[m].Mesh is not { } mesh)
                 continue;
             var original = originalMeshData[m].meshVerts;
-            var vertices = mesh.Vertices.ToArray();
+            var vertices = mesh.Vertices;
             for (var i = 0; i < vertices.Length && i < original.Length; i++)
             {
                 vertices[i] += (original[i] - vertices[i]) * (dt * 2f);

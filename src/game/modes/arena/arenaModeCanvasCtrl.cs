@@ -147,7 +147,12 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
         Healt = MaxHealt;
         Write(RemaininText, Whole(remaininCount));
         ShowHealth(Healt);
+        // The double-reward offer waits for this result panel before it shows in the arena.
+        resultShowing ??= () => resultPanel is { ActiveInHierarchy: true };
+        Offer.oppSystem.arenaResultShowing = resultShowing;
     }
+
+    private Func<bool>? resultShowing;
 
     protected override void OnFrame()
     {
@@ -170,6 +175,8 @@ public sealed partial class arenaModeCanvasCtrl : Component, ISpecialModeResult
         PrefKeys.BestFightTime.Value = bestFigtTime;
         if (Instance == this)
             Instance = null;
+        if (Offer.oppSystem.arenaResultShowing == resultShowing)
+            Offer.oppSystem.arenaResultShowing = null;
         if (SpecialModeResults.Current == this)
             SpecialModeResults.Current = null;
     }

@@ -99,6 +99,9 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
     /// <summary>The level bar.</summary>
     public Image? image_levelStatusBar;
 
+    /// <summary>The wave's time left, as the display shows it.</summary>
+    public Text? waveClockText;
+
     /// <summary>The start panel's copy of the best time.</summary>
     public Text? infoBestTimeText;
 
@@ -156,8 +159,25 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
 
     protected override void OnFrame()
     {
-        if (isStarted && !isOver)
-            huntSeconds += Clock.FrameDelta;
+        if (!isStarted || isOver)
+            return;
+        huntSeconds += Clock.FrameDelta;
+        ShowWaveClock();
+    }
+
+    private int shownClock = -1;
+
+    /// <summary>The wave clock, in whole seconds as minutes and seconds, written when it changes.</summary>
+    private void ShowWaveClock()
+    {
+        var left = Math.Max(0, (int)MathF.Ceiling(Ui?.lapTimeCounter ?? 0f));
+        if (left == shownClock || waveClockText is null)
+            return;
+        shownClock = left;
+        waveClockText.Value =
+            (left / 60).ToString("00", CultureInfo.InvariantCulture)
+            + ":"
+            + (left % 60).ToString("00", CultureInfo.InvariantCulture);
     }
 
     protected override void OnDestroy()

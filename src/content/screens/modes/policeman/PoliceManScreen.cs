@@ -10,7 +10,8 @@ using Rampline.Game.Modes.Race;
 namespace Rampline.Content.Screens.Modes.Policeman;
 
 /// <summary>
-/// The police hunt's canvas with its controller: the start panel, the display (wave, criminals left), the
+/// The police hunt's canvas with its controller: the start panel, the display (wave, criminals left, the wave's
+/// time left, health), the
 /// wave-cleared screen with its countdown, and at the end the result panel and the reward column.
 /// </summary>
 public static class PoliceManScreen
@@ -45,15 +46,17 @@ public static class PoliceManScreen
     private static UiNode Display() =>
         new UiNode("mainPanel").Holding(
             Kit.Panel(
-                Place.Top(16, 330, 80),
+                Place.Top(16, 470, 96),
                 Kit.Row(
-                        Place.TopStrip(56, 12, 12, 12),
+                        Place.TopStrip(56, 8, 12, 12),
                         0,
                         Alignment.Center,
-                        ModeParts.Readout("WAVE", "currentWaveText", "1", 140),
-                        ModeParts.Readout("CRIMINALS", "criminalCountText", "2 / 2", 160)
+                        ModeParts.Readout("WAVE", "currentWaveText", "1", 130),
+                        ModeParts.Readout("CRIMINALS", "criminalCountText", "2 / 2", 160),
+                        ModeParts.Readout("TIME LEFT", "waveClockText", "01:20", 150)
                     )
-                    .Named("Readouts")
+                    .Named("Readouts"),
+                InterfaceParts.FillBar("Health", Kit.Theme.Good, 12).At(Place.BottomStrip(12, 14, 24, 24))
             )
         );
 
@@ -96,14 +99,14 @@ public static class PoliceManScreen
                         ModeParts.Readout("WAVE", "ReameningAwardResultText", "1", 130)
                     )
                     .Named("Times"),
-                Kit.SmallCaps("WAVE AWARD", t.Gold, Alignment.Center).At(Place.Top(156, 200, 20)),
+                Kit.SmallCaps("WAVE AWARD", t.Gold, Alignment.Center).At(Place.Top(148, 200, 20)),
                 Kit.Label("0$", 30, FontWeight.Bold, t.Gold, Alignment.Center, italic: true)
-                    .At(Place.Top(178, 260, 40))
+                    .At(Place.Top(168, 260, 40))
                     .Named("RemaininAwardText"),
                 Kit.ActionButton("PLAY AGAIN", () => Zembo_IngameUiControl.Static?.OnbuttonClick("PlayAgain"))
-                    .At(Place.Bottom(82, 248, 76)),
+                    .At(Place.Bottom(72, 248, 72)),
                 Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home"))
-                    .At(Place.Bottom(24, 188, 44))
+                    .At(Place.Bottom(18, 188, 44))
             )
         );
     }
@@ -119,6 +122,8 @@ public static class PoliceManScreen
         c.succesWaveInfoCanvas = O("succesWaveInfoCanvas");
         c.currentWaveText = T("mainPanel/Panel/Readouts/currentWaveTextReadout/currentWaveText");
         c.criminalCountText = T("mainPanel/Panel/Readouts/criminalCountTextReadout/criminalCountText");
+        c.waveClockText = T("mainPanel/Panel/Readouts/waveClockTextReadout/waveClockText");
+        c.healtBar = O("mainPanel/Panel/HealthTrack/Health")?.GetComponent<Engine.Ui.Painting.Image>();
         c.cleanedWaveInfoText = T("succesWaveInfoCanvas/Panel/cleanedWaveInfoText");
         c.nextWaveInfoText = T("succesWaveInfoCanvas/Panel/Next/nextWaveInfoTextReadout/nextWaveInfoText");
         c.totalCriminalInfoText = T(

@@ -20,6 +20,25 @@ public sealed class OfferLaunchTests : GameSceneTest
     private const float Dt = 1f / 30f;
 
     [Fact]
+    public void In_the_arena_the_open_offer_waits_for_the_result_panel_and_then_shows()
+    {
+        Runtime.Start(GameScenes.Create(), 2);
+        Runtime.LoadNow("9");
+        Frame(Dt);
+        var offer = oppSystem.Static!;
+        offer.offerOpen = true;
+        SceneObject.Find("START")!.GetComponent<Rampline.Engine.Ui.Widgets.Button>()!.OnClick.Invoke();
+        Run(1f, Dt);
+        var arena = Rampline.Game.Modes.Arena.arenaModeCanvasCtrl.Instance!;
+        arena.Die(0);
+        Frame(Dt);
+        Assert.False(offer.alertCanvas!.ActiveSelf);
+        Run(1.5f, Dt);
+        Assert.True(arena.resultPanel!.ActiveSelf);
+        Assert.True(offer.alertCanvas.ActiveSelf);
+    }
+
+    [Fact]
     public void A_taken_offer_launches_its_mode_drivable_and_doubles_exactly_one_payout()
     {
         PrefKeys.Multi.Value = 1;

@@ -34,6 +34,7 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(6)]
     public void The_hunting_autopilot_clears_waves_and_the_hunt_ends_once_at_time_over(int seed)
     {
         var (canvas, spawner) = Start(seed);
