@@ -34,6 +34,8 @@ public static class GameScenes
                 .Add(MapTrialScene.Number, MapTrialScene.Name, MapTrialScene.Build)
                 // One of every hazard and prop along a short road.
                 .Add(HazardParkScene.Number, HazardParkScene.Name, HazardParkScene.Build)
+                // The older cars and the developers' scripts, kept beside the game in workshop scenes.
+                .Add(Workshop.EndlessRoadScene.Number, Workshop.EndlessRoadScene.Name, Workshop.EndlessRoadScene.Build)
         );
 
     /// <summary>

@@ -79,8 +79,7 @@ public sealed class carSelection : Component
                     showPreviouscar();
                     break;
                 case "play":
-                    loadingLevelObj?.SetActive(true);
-                    Object.SetActive(false);
+                    Play();
                     break;
             }
         }
@@ -89,6 +88,13 @@ public sealed class carSelection : Component
             menuObj?.SetActive(true);
             Object.SetActive(false);
         }
+    }
+
+    /// <summary>What the play button does: the level's objects show and the menu hides.</summary>
+    public void Play()
+    {
+        loadingLevelObj?.SetActive(true);
+        Object.SetActive(false);
     }
 
     public void showNextcar() => ShowCar(carIndex + 1);
