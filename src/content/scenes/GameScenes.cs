@@ -36,6 +36,7 @@ public static class GameScenes
                 .Add(HazardParkScene.Number, HazardParkScene.Name, HazardParkScene.Build)
                 // The older cars and the developers' scripts, kept beside the game in workshop scenes.
                 .Add(Workshop.EndlessRoadScene.Number, Workshop.EndlessRoadScene.Name, Workshop.EndlessRoadScene.Build)
+                .Add(Workshop.ArcadeIntroScene.Number, Workshop.ArcadeIntroScene.Name, Workshop.ArcadeIntroScene.Build)
         );
 
     /// <summary>
