@@ -37,6 +37,11 @@ public static class GameScenes
                 // The older cars and the developers' scripts, kept beside the game in workshop scenes.
                 .Add(Workshop.EndlessRoadScene.Number, Workshop.EndlessRoadScene.Name, Workshop.EndlessRoadScene.Build)
                 .Add(Workshop.ArcadeIntroScene.Number, Workshop.ArcadeIntroScene.Name, Workshop.ArcadeIntroScene.Build)
+                .Add(
+                    Workshop.DistanceRaceScene.Number,
+                    Workshop.DistanceRaceScene.Name,
+                    Workshop.DistanceRaceScene.Build
+                )
         );
 
     /// <summary>

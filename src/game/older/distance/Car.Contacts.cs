@@ -10,9 +10,38 @@ public sealed partial class Car
     /// <summary>Seconds a car reset out of bounds is held still.</summary>
     public const float ResetHold = 0.1f;
 
-    protected override void OnContactBegin(Contact contact)
+    private readonly HashSet<SceneObject> underWheels = [];
+    private readonly HashSet<SceneObject> underWheelsNow = [];
+
+    protected override void OnContactBegin(Contact contact) => Touch(contact.Other.Object);
+
+    protected override void OnContactEnd(Contact contact) => Leave(contact.Other.Object);
+
+    /// <summary>
+    /// The car meets the road through its wheels, which no contact reports: what a wheel starts or stops standing
+    /// on counts as touched or left, as a body's contact would.
+    /// </summary>
+    private void TouchUnderWheels()
     {
-        var name = contact.Other.Object.Name;
+        underWheelsNow.Clear();
+        foreach (var w in wheelColliders)
+            if (w.GetGroundHit(out var hit) && hit.Collider is { } c)
+                underWheelsNow.Add(c.Object);
+        foreach (var o in underWheelsNow)
+            if (underWheels.Add(o))
+                Touch(o);
+        underWheels.RemoveWhere(o =>
+        {
+            if (underWheelsNow.Contains(o))
+                return false;
+            Leave(o);
+            return true;
+        });
+    }
+
+    private void Touch(SceneObject other)
+    {
+        var name = other.Name;
         if (name.Contains("Bounds", StringComparison.Ordinal) && doOnce)
             OutOfBounds();
         if (
@@ -29,9 +58,9 @@ public sealed partial class Car
             SetSteer(input.HorizontalAxis * 0.1f);
     }
 
-    protected override void OnContactEnd(Contact contact)
+    private void Leave(SceneObject other)
     {
-        if (!contact.Other.Object.Name.Contains("Container", StringComparison.Ordinal))
+        if (!other.Name.Contains("Container", StringComparison.Ordinal))
             return;
         isFly = true;
         doOnce = true;

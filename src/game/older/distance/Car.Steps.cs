@@ -18,6 +18,9 @@ public sealed partial class Car
 
     protected override void OnPhysicsStep()
     {
+        TouchUnderWheels();
+        if (!Enabled)
+            return;
         if (!onePlayLoseSound)
             ListenForWalls();
         currentSpeed = (m_rigidBody?.Velocity.Length() ?? 0f) * 3.6f;
