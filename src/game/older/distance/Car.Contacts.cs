@@ -27,9 +27,6 @@ public sealed partial class Car
         foreach (var w in wheelColliders)
             if (w.GetGroundHit(out var hit) && hit.Collider is { } c)
                 underWheelsNow.Add(c.Object);
-        foreach (var o in underWheelsNow)
-            if (underWheels.Add(o))
-                Touch(o);
         underWheels.RemoveWhere(o =>
         {
             if (underWheelsNow.Contains(o))
@@ -37,7 +34,12 @@ public sealed partial class Car
             Leave(o);
             return true;
         });
+        foreach (var o in underWheelsNow)
+            if (underWheels.Add(o))
+                Touch(o);
     }
+
+    private static bool IsRoad(SceneObject o) => o.Name.Contains("Container", StringComparison.Ordinal);
 
     private void Touch(SceneObject other)
     {
@@ -58,9 +60,10 @@ public sealed partial class Car
             SetSteer(input.HorizontalAxis * 0.1f);
     }
 
+    /// <summary>Leaving a road piece puts the car in the air, unless a wheel still stands on another.</summary>
     private void Leave(SceneObject other)
     {
-        if (!other.Name.Contains("Container", StringComparison.Ordinal))
+        if (!IsRoad(other) || underWheelsNow.Any(IsRoad))
             return;
         isFly = true;
         doOnce = true;
