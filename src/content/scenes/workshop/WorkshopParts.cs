@@ -52,6 +52,15 @@ internal static class WorkshopParts
         return o;
     }
 
+    /// <summary>A painted shape to look at, with no collider.</summary>
+    public static SceneObject Shape(string name, Transform? parent, Vector3 at, Mesh mesh, Material material)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.Position = at;
+        o.With<MeshRenderer>(r => (r.Mesh, r.Materials) = (mesh, [material]));
+        return o;
+    }
+
     public static Material Paint(string name, string hex, float smoothness = 0.3f) =>
         new(name) { BaseColor = Color.Hex(hex), Smoothness = smoothness };
 
