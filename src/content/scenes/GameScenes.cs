@@ -34,14 +34,6 @@ public static class GameScenes
                 .Add(MapTrialScene.Number, MapTrialScene.Name, MapTrialScene.Build)
                 // One of every hazard and prop along a short road.
                 .Add(HazardParkScene.Number, HazardParkScene.Name, HazardParkScene.Build)
-                // The older cars and the developers' scripts, kept beside the game in workshop scenes.
-                .Add(Workshop.EndlessRoadScene.Number, Workshop.EndlessRoadScene.Name, Workshop.EndlessRoadScene.Build)
-                .Add(Workshop.ArcadeIntroScene.Number, Workshop.ArcadeIntroScene.Name, Workshop.ArcadeIntroScene.Build)
-                .Add(
-                    Workshop.DistanceRaceScene.Number,
-                    Workshop.DistanceRaceScene.Name,
-                    Workshop.DistanceRaceScene.Build
-                )
         );
 
     /// <summary>

@@ -1,8 +1,11 @@
+using Rampline.Content.Sounds;
+using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Modes.Panels;
 using Rampline.Game.Older.Distance;
 using static Rampline.Content.Older.Screens.OlderWidgets;
 
@@ -83,6 +86,8 @@ public static class DistanceScreen
 
     private static UiNode Result(int race) =>
         new UiNode("Result")
+            .With<AudioSource>(a => (a.Clip, a.Volume) = (GameSounds.NitroStart, 0.7f))
+            .With<failedPanelCtrl>()
             .Holding(
                 Kit.Backdrop(),
                 Kit.Panel(

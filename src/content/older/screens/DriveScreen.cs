@@ -38,7 +38,11 @@ public static class DriveScreen
                     Hold("BRAKE", Car(c => c.frenbas()), Car(c => c.frencek())),
                     Hold("GO", Car(c => c.ileribas()), Car(c => c.ilericek()))
                 ),
-                Kit.GhostButton("PAUSE").Named("Pause").Sized(130, 46).At(Place.TopRight(24, 24, 130, 46)),
+                Kit.GhostButton("PAUSE")
+                    .Named("Pause")
+                    .Sized(130, 46)
+                    .With<Game.Modes.Panels.pauseBtnCsr>()
+                    .At(Place.TopRight(24, 24, 130, 46)),
                 PauseMenu()
             )
             .Named("DriveScreen")

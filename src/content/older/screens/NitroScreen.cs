@@ -3,6 +3,8 @@ using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Driving.Air.Respawn;
+using Rampline.Game.Modes.Panels;
 using static Rampline.Content.Older.Screens.OlderWidgets;
 
 namespace Rampline.Content.Older.Screens;
@@ -35,6 +37,10 @@ public static class NitroScreen
                             })
                     )
                     .Named("n_back"),
+                Kit.GhostButton("RESET", () => Runtime.FindFirst<reSpawn>()?.rotateCAR())
+                    .Named("P1rotate")
+                    .With<rotateCatBtnCtrl>()
+                    .At(Place.BottomRight(28, 80, 130, 46)),
                 Kit.Row(
                     Place.BottomRight(28, 40, 520, 26),
                     14,

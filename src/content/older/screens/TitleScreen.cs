@@ -3,6 +3,7 @@ using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Theme;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Menus.Hub;
 
 namespace Rampline.Content.Older.Screens;
 
@@ -29,15 +30,16 @@ public static class TitleScreen
             .Named("Menu")
             .Build();
 
-    /// <summary>The action button shows the car pick again and hides this menu.</summary>
-    public static void Wire(SceneObject menu, SceneObject pick)
+    /// <summary>
+    /// The older two-canvas menu over this screen and the car pick: the scene opens on this screen, and its action
+    /// button (one player) shows the car pick and hides it.
+    /// </summary>
+    public static MainMenuManager Wire(SceneObject menu, SceneObject pick)
     {
-        var button = Deep(menu.Transform, "PickACar")?.Object.GetComponent<Button>();
-        button?.OnClick.AddListener(() =>
-        {
-            pick.SetActive(true);
-            menu.SetActive(false);
-        });
+        var manager = new SceneObject("MenuManager").AddComponent<MainMenuManager>();
+        (manager.MainMenuCanvas, manager.CarChoseCanvas) = (menu, pick);
+        Deep(menu.Transform, "PickACar")?.Object.GetComponent<Button>()?.OnClick.AddListener(manager.onePlayerBtn);
+        return manager;
     }
 
     internal static Transform? Deep(Transform t, string name)

@@ -78,6 +78,7 @@ public static partial class DistanceRaceScene
         );
         new SceneObject("midlePoint", o.Transform).Transform.Position =
             Start + new Vector3(0f, Deck, from + length / 2f);
+        o.AddComponent<Game.Track.Props.roadInfo>();
     }
 
     /// <summary>A check-point gate: a trigger across the lane under an arch of two posts and a cyan beam.</summary>

@@ -88,8 +88,6 @@ public static partial class EndlessRoadScene
         buy.SetActive(false);
         pick.AddComponent(c);
         c.showcarINFO();
-        // Back in the menu, the button of the title screen brings the car pick back.
-        menu.SetActive(false);
         TitleScreen.Wire(menu, pick);
         _ = hud;
     }

@@ -10,6 +10,7 @@ using Rampline.Content.Sounds;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.Air.Companions;
 using Rampline.Game.Older.CarPick;
 using Rampline.Game.Older.Chase;
 using Rampline.Game.Older.Endless;
@@ -80,6 +81,13 @@ public static partial class EndlessRoadScene
                 c.solfrenizi = Skid(p.Root, p.Wheels[2].Transform.LocalPosition);
                 c.asda = WorkshopParts.Loop(p.Root, GameSounds.EngineMedium, 0.35f);
                 c.frenSes = BrakeSound;
+                // Each wheel's own skid squeal while it slides, named as the skid timers know the corners.
+                string[] corners = ["FL.Col", "fr.Col", "RL.Col", "RR.Col"];
+                for (var i = 0; i < 4; i++)
+                {
+                    p.Wheels[i].Object.Name = corners[i];
+                    p.Wheels[i].Object.With<kayma>(k => k.frenSes = BrakeSound.Prototype);
+                }
                 p.Root.With<Game.Older.Common.WheelPoses>(w =>
                 {
                     w.wheels = p.Wheels;

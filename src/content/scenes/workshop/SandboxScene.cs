@@ -79,6 +79,19 @@ public static partial class SandboxScene
         eye.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
         eye.Transform.LocalRotation = Quaternion.Identity;
         walker.AddComponent<PlayerMove>();
+        walker.Tag = "Player";
+        // A small picture in the corner, from an orbiting camera behind the walker.
+        var orbit = WorkshopParts.Camera(
+            "OrbitCamera",
+            walker.Transform,
+            walker.Transform.Position + new Vector3(0f, 2.5f, -5f),
+            walker.Transform.Position,
+            main: false,
+            hears: false
+        );
+        orbit.Viewport = new Rect(0.74f, 0.70f, 0.24f, 0.26f);
+        orbit.Depth = 2f;
+        orbit.Object.With<CameraFollow>(f => f.targetTrans = walker.Transform);
         var drone = WorkshopParts.Shape(
             "Drone",
             null,

@@ -13,5 +13,6 @@ public static class WorkshopScenes
             .Add(EndlessRoadScene.Number, EndlessRoadScene.Name, EndlessRoadScene.Build)
             .Add(ArcadeIntroScene.Number, ArcadeIntroScene.Name, ArcadeIntroScene.Build)
             .Add(DistanceRaceScene.Number, DistanceRaceScene.Name, DistanceRaceScene.Build)
-            .Add(SandboxScene.Number, SandboxScene.Name, SandboxScene.Build);
+            .Add(SandboxScene.Number, SandboxScene.Name, SandboxScene.Build)
+            .Add(QuickStartScene.Number, QuickStartScene.Name, QuickStartScene.Build);
 }

@@ -24,11 +24,10 @@ public sealed class ComponentCoverageTests : GameSceneTest
         foreach (var entry in table.Entries)
         {
             Runtime.LoadNow(entry.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // As built, and after a frame: some parts are added as the scene starts, and a router leaves at once.
+            CollectScene(carried, seen);
             Frame();
-            foreach (var root in Runtime.ActiveScene!.Roots)
-                Collect(root, carried, seen);
-            foreach (var root in Runtime.KeptScene.Roots)
-                Collect(root, carried, seen);
+            CollectScene(carried, seen);
         }
         var missing = typeof(Rampline.Game.Common.Prefs.PrefKeys)
             .Assembly.GetTypes()
@@ -38,6 +37,15 @@ public sealed class ComponentCoverageTests : GameSceneTest
             .Order(StringComparer.Ordinal)
             .ToList();
         Assert.True(missing.Count == 0, "No scene carries:\n" + string.Join("\n", missing));
+    }
+
+    private static void CollectScene(HashSet<Type> carried, HashSet<SceneObject> seen)
+    {
+        if (Runtime.ActiveScene is { } scene)
+            foreach (var root in scene.Roots)
+                Collect(root, carried, seen);
+        foreach (var root in Runtime.KeptScene.Roots)
+            Collect(root, carried, seen);
     }
 
     /// <summary>Walks an object tree, and the templates and off-scene objects its components hold.</summary>

@@ -12,11 +12,20 @@ public sealed class EndlessRoadTests : GameSceneTest
 {
     private static carSelection Pick => Runtime.FindFirst<carSelection>()!;
 
-    [Fact]
-    public void The_car_pick_wraps_round_its_six_models_and_offers_to_buy_the_ones_not_owned()
+    /// <summary>Loads the scene, which opens on its title, and goes on to the car pick as its button does.</summary>
+    private static void Open()
     {
         Load(EndlessRoadScene.Number);
         Frame();
+        Assert.Null(Runtime.FindFirst<carSelection>());
+        Runtime.FindFirst<Rampline.Game.Menus.Hub.MainMenuManager>()!.onePlayerBtn();
+        Frame();
+    }
+
+    [Fact]
+    public void The_car_pick_wraps_round_its_six_models_and_offers_to_buy_the_ones_not_owned()
+    {
+        Open();
         var pick = Pick;
         Assert.True(pick.playButton!.ActiveSelf);
         pick.showPreviouscar();
@@ -34,8 +43,7 @@ public sealed class EndlessRoadTests : GameSceneTest
     [Fact]
     public void The_score_grows_down_the_road_and_driving_back_puts_the_car_ahead_again()
     {
-        Load(EndlessRoadScene.Number);
-        Frame();
+        Open();
         Pick.showNextcar();
         PrefKeys.OlderCarPurchased[1].Value = 1;
         Pick.Play();
@@ -69,8 +77,7 @@ public sealed class EndlessRoadTests : GameSceneTest
     [Fact]
     public void Next_level_stops_after_the_fourth()
     {
-        Load(EndlessRoadScene.Number);
-        Frame();
+        Open();
         var manager = Runtime.FindFirst<gameManger>();
         Assert.Null(manager);
         Pick.Play();
