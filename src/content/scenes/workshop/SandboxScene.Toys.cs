@@ -130,7 +130,9 @@ public static partial class SandboxScene
             Mesh.Box(new(2.4f, 1f, 0.12f)),
             WorkshopParts.Paint("slide", "#27D3F5", 0.4f)
         );
-        slide.With<curveExample>(c => (c.startFrom, c.transSpeed) = (new Vector3(12f, 0f, 0f), 0.5f));
+        slide.With<curveExample>(c =>
+            (c.startFrom, c.speed, c.transSpeed) = (new Vector3(12f, 0f, 0f), Curve.Linear(0f, 0f, 1f, 1f), 1f)
+        );
     }
 
     /// <summary>A speaker that rumbles and swells with its sound, and three light lines that show on its beat.</summary>
