@@ -20,7 +20,7 @@ public static class DriveScreen
                 4,
                 Kit.Panel(
                     Place.Top(20, 220, 84),
-                    Kit.SmallCaps("DISTANCE", t.Muted, Alignment.Center).At(Place.TopStrip(18, 10)),
+                    Kit.SmallCaps("SCORE", t.Muted, Alignment.Center).At(Place.TopStrip(18, 10)),
                     Readout("skorText", "0", 40, t.TextColor).At(Place.TopStrip(46, 30))
                 ),
                 Readout("hız", "0 K/H", 30, t.Cyan).At(Place.Bottom(28, 260, 40)),

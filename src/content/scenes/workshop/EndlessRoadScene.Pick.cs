@@ -22,7 +22,7 @@ public static partial class EndlessRoadScene
     /// The older car-pick menu: the six models on a slowly turning turntable, four buttons standing in front of it
     /// (previous and next arrows, play and buy), its texts, and its own camera.
     /// </summary>
-    private static void CarPick(SceneObject menu, SceneObject drive, SceneObject hud)
+    private static void CarPick(SceneObject menu, SceneObject drive)
     {
         var pick = new SceneObject("CarPick");
         var cam = WorkshopParts.Camera(
@@ -89,7 +89,6 @@ public static partial class EndlessRoadScene
         pick.AddComponent(c);
         c.showcarINFO();
         TitleScreen.Wire(menu, pick);
-        _ = hud;
     }
 
     private static MeshRenderer Button(

@@ -57,9 +57,9 @@ public static partial class EndlessRoadScene
         cars.AddComponent<PickedModel>();
         for (var i = 0; i < Models.Length; i++)
             Car(i, cars.Transform);
-        var hud = DriveScreen.Build(drive.Transform);
+        DriveScreen.Build(drive.Transform);
         drive.SetActive(false);
-        CarPick(menu, drive, hud);
+        CarPick(menu, drive);
     }
 
     /// <summary>The button car of model <paramref name="model"/>, with its lamps, skid marks, sounds and chase camera.</summary>

@@ -175,7 +175,7 @@ public static partial class SandboxScene
     /// <summary>The showpiece car on a plinth: dragged with the mouse, it turns as the two toggles say.</summary>
     private static void Showpiece(SceneObject toys, SceneObject screen)
     {
-        var plinth = WorkshopParts.Block(
+        WorkshopParts.Block(
             "Plinth",
             toys.Transform,
             new Vector3(0f, 0.2f, 10f),
@@ -192,7 +192,6 @@ public static partial class SandboxScene
             d.bir = TitleScreen.Deep(screen.Transform, "Toggle")?.Object.GetComponent<Toggle>();
             d.iki = TitleScreen.Deep(screen.Transform, "Toggle1")?.Object.GetComponent<Toggle>();
         });
-        _ = plinth;
     }
 
     /// <summary>A row of sheds behind the toys, each painted by the scene it stands in, merged into one batch.</summary>
