@@ -51,7 +51,8 @@ public static class GameScenes
             table.Add(RacingScenes.FirstMap + k - 1, "Racing" + k, RacingScenes.Map(k));
         for (var k = 1; k <= VersusMaps.Count; k++)
             table.Add(VersusMaps.FirstScene + k - 1, "Versus" + k, VersusScene.For(k));
-        return table;
+        // The workshop: the older cars and the developers' scripts, kept beside the game from 260 on.
+        return Workshop.WorkshopScenes.Add(table);
     }
 
     private static readonly string[] CareerModeNames = ["AgainstTime", "Stunt", "Racing", "CheckPoint", "FlyParkour"];

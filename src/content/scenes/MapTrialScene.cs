@@ -62,12 +62,12 @@ public static class MapTrialScene
         RaceSceneKit.Begin();
         var holder = new SceneObject(chosen.Name);
         var map = chosen.Build(holder.Transform);
-        RaceSceneKit.Cars(map.Start, map.Start2);
+        var players = RaceSceneKit.Cars(map.Start, map.Start2);
         if (versus)
             VersusScene.StartAreaAround(map);
         RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
         if (WithField && map.Grid.Count > 0)
-            RaceSceneKit.Field(map);
+            RaceSceneKit.Field(map, players);
         // The interface last: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
     }

@@ -23,10 +23,10 @@ public static class RaceLayout
     {
         // With a field the player starts from the grid's own slot, the rest being the computer cars'.
         var start = field && map.Grid.Count > PlayerSlot ? map.Grid[PlayerSlot] : map.Start;
-        RaceSceneKit.Cars(start, map.Start2);
-        SceneObject.Find("cars1p")?.AddComponent<cars1pPosCtrl>();
+        var players = RaceSceneKit.Cars(start, map.Start2);
+        players.AddComponent<cars1pPosCtrl>();
         if (field)
-            RaceSceneKit.Field(map);
+            RaceSceneKit.Field(map, players);
         RaceSceneKit.FinishLine(map.Finish, map.FinishWidth);
         if (levelStart)
             StartGantry.Build(map);

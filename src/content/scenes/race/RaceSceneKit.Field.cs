@@ -13,10 +13,10 @@ public static partial class RaceSceneKit
     /// <summary>
     /// A racing field on a map: the computer drivers' route along the road's centre line (with brake zones before
     /// corners too tight to take flat out), the eight grid slots, the standings controller with the computer car
-    /// templates, the player's waypoint tracker on every car of player 1's group, and the navigation surface,
+    /// templates, the player's waypoint tracker on every car of player 1's group (<paramref name="players"/>), and the navigation surface,
     /// baked once the road's colliders exist. Call it after <see cref="Cars"/>.
     /// </summary>
-    public static multiAiController Field(MapBuild map)
+    public static multiAiController Field(MapBuild map, SceneObject players)
     {
         FieldRoute.Build(map);
         var slots = new SceneObject("AICarsRef");
@@ -30,10 +30,10 @@ public static partial class RaceSceneKit
             slot.Transform.SetPositionAndRotation(map.Grid[k].Position, map.Grid[k].Rotation);
             refs[k] = slot.Transform;
         }
-        if (SceneObject.Find("cars1p") is { } group)
-            foreach (var car in group.Transform.Children)
-                if (car.Object.GetComponent<WayPointCtrl>() is null)
-                    car.Object.AddComponent<WayPointCtrl>();
+        // The group as built: a look-up by name sees only a running scene's objects.
+        foreach (var car in players.Transform.Children)
+            if (car.Object.GetComponent<WayPointCtrl>() is null)
+                car.Object.AddComponent<WayPointCtrl>();
         // Nothing is cut out of the road: its deck is laid in strips as wide as the road, so a lamp or a vent
         // standing on a strip's verge would cut a gap right across it that no driver could plan over. What
         // stands in a driver's way is its rays' business.

@@ -55,13 +55,13 @@ public static partial class RaceSceneKit
     /// The start point, the scene's car registry, and for each player (two in split screen) the car group on its
     /// start, the chase rig and the dashboard; then the touch controls.
     /// </summary>
-    public static void Cars(TrackPose start1, TrackPose start2)
+    public static SceneObject Cars(TrackPose start1, TrackPose start2)
     {
         new SceneObject("startPointRef").Transform.SetPositionAndRotation(start1.Position, start1.Rotation);
         new SceneObject("_DravikSceneManager").AddComponent<Dravik_SceneManager>();
         var split = PrefKeys.Multi.Value == 1;
         var touch = GameSettings.Current.ControllerType == "mobile";
-        Group("cars1p", start1);
+        var players = Group("cars1p", start1);
         ChaseCameraRig.Build(1);
         DashboardScreen.Build(1, split, touch).Build();
         if (split)
@@ -71,6 +71,7 @@ public static partial class RaceSceneKit
             DashboardScreen.Build(2, split, touch).Build();
         }
         TouchControlsScreen.Build().Build();
+        return players;
     }
 
     /// <summary>The finish line "LevelFinish": a gate-wide trigger across the road that ends the race.</summary>
@@ -89,7 +90,7 @@ public static partial class RaceSceneKit
     }
 
     /// <summary>A player's car group: every car of the garage, switched off, waiting for the bootstrap's choice.</summary>
-    private static void Group(string name, TrackPose at)
+    private static SceneObject Group(string name, TrackPose at)
     {
         CarAssets.Register();
         var group = new SceneObject(name);
@@ -110,5 +111,6 @@ public static partial class RaceSceneKit
             car.AddComponent<reSpawn>().Enabled = false;
             car.AddComponent<CarRayControl>().Enabled = false;
         }
+        return group;
     }
 }

@@ -1,0 +1,10 @@
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Game.Older.Developer;
+
+#pragma warning disable CS8981 // the inherited name is all lower case
+
+/// <summary>A holder kept for scene data on an exhaust button; no behaviour.</summary>
+public sealed class egzostbtnControl : Component
+#pragma warning restore CS8981
+{ }

@@ -1,0 +1,136 @@
+using System.Collections;
+using System.Reflection;
+using Rampline.Content.Scenes;
+using Rampline.Engine.Scenes;
+
+namespace Rampline.Tests.Content.Scenes;
+
+/// <summary>
+/// Every component class of the game is carried by some scene of the scene table, or by a template that one of its
+/// components instantiates on demand: a class that nothing carries is never loaded, so nothing checks it.
+/// </summary>
+public sealed class ComponentCoverageTests : GameSceneTest
+{
+    /// <summary>
+    /// Classes whose scenes are being finished beside this check, each waiting for the scene that will carry it;
+    /// the list only shrinks. The car's own views, dashboard, damage and wheel fitting belong on the race cars and
+    /// the driving yard; the brake zones and the retarder on maps that have them; the start panel's parts, the info
+    /// panel and the minimap's icons in the special modes; the between-scenes advert and the profile canvas in the
+    /// online screens; the panel reset and the animation speed in the menu.
+    /// </summary>
+    private static readonly HashSet<string> AwaitingTheirScenes =
+    [
+        "Rampline.Game.Driving.AI.Dravik_AIBrakeZone",
+        "Rampline.Game.Driving.Cameras.Dravik_FixedCamera",
+        "Rampline.Game.Driving.Cameras.Dravik_HoodCamera",
+        "Rampline.Game.Driving.Cameras.Dravik_WheelCamera",
+        "Rampline.Game.Driving.Damage.damageSystem",
+        "Rampline.Game.Driving.Dashboard.Dravik_DashboardColors",
+        "Rampline.Game.Driving.Dashboard.Dravik_DashboardObjects",
+        "Rampline.Game.Driving.Dashboard.Dravik_InfoLabel",
+        "Rampline.Game.Driving.Dashboard.Dravik_UIDashboardButton",
+        "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
+        "Rampline.Game.Driving.Looks.FittedWheel",
+        "Rampline.Game.Driving.Nitro.retarderCtrl",
+        "Rampline.Game.Menus.Hub.MainMenuScreens",
+        "Rampline.Game.Menus.Kit.animCtrl",
+        "Rampline.Game.Menus.Loading.midGaneAdsCtrl",
+        "Rampline.Game.Menus.Profile.profileCanvasCtrl",
+        "Rampline.Game.Modes.Panels.MinimapElement",
+        "Rampline.Game.Modes.Panels.infoCtrl",
+        "Rampline.Game.Modes.Start.freeModUiCtrl",
+        "Rampline.Game.Modes.Start.startAdsCtrl",
+    ];
+
+    [Fact]
+    public void Every_component_class_of_the_game_is_carried_by_a_scene()
+    {
+        var table = GameScenes.Create();
+        var carried = new HashSet<Type>();
+        var seen = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
+        Runtime.Start(table);
+        foreach (var entry in table.Entries)
+        {
+            Runtime.LoadNow(entry.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // As built, and after a frame: some parts are added as the scene starts, and a router leaves at once.
+            CollectScene(carried, seen);
+            Frame();
+            CollectScene(carried, seen);
+        }
+        var missing = typeof(Rampline.Game.Common.Prefs.PrefKeys)
+            .Assembly.GetTypes()
+            .Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract && !carried.Contains(t))
+            .Select(t => t.FullName!)
+            .Where(n => !AwaitingTheirScenes.Contains(n))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(missing.Count == 0, "No scene carries:\n" + string.Join("\n", missing));
+        var arrived = AwaitingTheirScenes.Where(n => carried.Any(t => t.FullName == n)).Order(StringComparer.Ordinal);
+        Assert.True(!arrived.Any(), "Carried now, so off the waiting list:\n" + string.Join("\n", arrived));
+    }
+
+    private static void CollectScene(HashSet<Type> carried, HashSet<SceneObject> seen)
+    {
+        if (Runtime.ActiveScene is { } scene)
+            foreach (var root in scene.Roots)
+                Collect(root, carried, seen);
+        foreach (var root in Runtime.KeptScene.Roots)
+            Collect(root, carried, seen);
+    }
+
+    /// <summary>Walks an object tree, and the templates and off-scene objects its components hold.</summary>
+    private static void Collect(SceneObject obj, HashSet<Type> carried, HashSet<SceneObject> seen)
+    {
+        if (!seen.Add(obj))
+            return;
+        foreach (var component in obj.Components)
+        {
+            carried.Add(component.GetType());
+            foreach (var held in Held(component))
+                Collect(held, carried, seen);
+        }
+        foreach (var child in obj.Transform.Children)
+            Collect(child.Object, carried, seen);
+    }
+
+    /// <summary>The templates, objects and components a component keeps in its fields, alone or in lists.</summary>
+    private static IEnumerable<SceneObject> Held(Component component)
+    {
+        for (var type = component.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(Fields))
+            {
+                var value = field.GetValue(component);
+                if (value is Template or SceneObject or Component)
+                {
+                    if (Object(value) is { } one)
+                        yield return one;
+                }
+                else if (value is IEnumerable list and not string && IsHolding(field.FieldType))
+                {
+                    foreach (var item in list)
+                        if (Object(item) is { } each)
+                            yield return each;
+                }
+            }
+        }
+    }
+
+    private static bool IsHolding(Type type) =>
+        type.IsArray ? IsHeld(type.GetElementType()!) : type.IsGenericType && type.GetGenericArguments().Any(IsHeld);
+
+    private static bool IsHeld(Type type) =>
+        type == typeof(Template) || type == typeof(SceneObject) || type.IsSubclassOf(typeof(Component));
+
+    private const BindingFlags Fields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static SceneObject? Object(object? value) =>
+        value switch
+        {
+            Template t => t.Prototype,
+            SceneObject o when !o.IsDestroyed => o,
+            Component c when !c.IsDestroyed => c.Object,
+            _ => null,
+        };
+}

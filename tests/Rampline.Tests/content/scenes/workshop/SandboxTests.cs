@@ -1,0 +1,46 @@
+using System.Numerics;
+using Rampline.Content.Scenes.Workshop;
+using Rampline.Engine.Maths;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Older.Developer;
+
+namespace Rampline.Tests.Content.Scenes.Workshop;
+
+/// <summary>The sandbox's spawner removes only what it set out; its toys run as they are set.</summary>
+public sealed class SandboxTests : GameSceneTest
+{
+    [Fact]
+    public void The_spawner_removes_only_its_own_pieces_and_never_the_ground()
+    {
+        Load(SandboxScene.Number);
+        Frame();
+        var spawner = Runtime.FindFirst<SC_ClickSpawner>()!;
+        spawner.selectedPrefab = 2;
+        var piece = spawner.Place(new Vector3(3f, 0f, -5f), Vectors.Up);
+        Assert.Equal("Barrel " + SC_ClickSpawner.Mark, piece.Name);
+        Frame();
+        Assert.False(SC_ClickSpawner.Remove(SceneObject.Find("Ground")?.Transform));
+        Assert.False(SC_ClickSpawner.Remove(SceneObject.Find("Plinth")?.Transform));
+        Assert.True(SC_ClickSpawner.Remove(piece.Transform.Find("Shape")));
+        Frame();
+        Assert.True(piece.IsDestroyed);
+        Assert.NotNull(SceneObject.Find("Ground"));
+        Assert.NotNull(SceneObject.Find("Plinth"));
+    }
+
+    [Fact]
+    public void The_sliding_sign_stops_itself_once_in_place_and_the_orbit_pitch_stays_within_its_limits()
+    {
+        Load(SandboxScene.Number);
+        var sign = Runtime.FindFirst<curveExample>()!;
+        Frame();
+        Assert.True(sign.Enabled);
+        Run(3f);
+        Assert.False(sign.Enabled);
+        Assert.True(Vector3.Distance(sign.target, sign.Transform.Position) < 0.01f);
+        Assert.Equal(80f, FlyCamera.ClampAngle(95f, -80, 80));
+        Assert.Equal(-80f, FlyCamera.ClampAngle(-100f, -80, 80));
+        Assert.Equal(-40f, FlyCamera.ClampAngle(-400f, -80, 80));
+        Assert.Equal(30f, FlyCamera.ClampAngle(390f, -80, 80));
+    }
+}
