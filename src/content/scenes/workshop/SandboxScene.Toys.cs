@@ -97,6 +97,18 @@ public static partial class SandboxScene
             new Material("lamp") { BaseColor = Color.Hex("#FFC83D"), Emission = Color.Hex("#FFC83D") }
         );
         head.AddComponent<Lighthouse>();
+        // The lamp swells and settles, a beat every two seconds, played at half speed.
+        var pulse = Scenery.Hazards.HazardMotions.Smooth((0f, 1f), (0.5f, 1.18f), (1f, 1f));
+        var clip = Scenery.Hazards.HazardMotions.Clip(
+            "Pulse",
+            1f,
+            Engine.Animation.WrapMode.Loop,
+            Scenery.Hazards.HazardMotions.Bind("", Engine.Animation.AnimatedProperty.ScaleX, pulse),
+            Scenery.Hazards.HazardMotions.Bind("", Engine.Animation.AnimatedProperty.ScaleY, pulse),
+            Scenery.Hazards.HazardMotions.Bind("", Engine.Animation.AnimatedProperty.ScaleZ, pulse)
+        );
+        head.AddComponent(new Engine.Animation.Animation { Clips = [clip] });
+        head.AddComponent<animCtrl>();
         var beam = new SceneObject("Beam", head.Transform);
         beam.Transform.LocalRotation = Vectors.Euler(12f, 0f, 0f);
         beam.With<Light>(l =>

@@ -16,7 +16,7 @@ public sealed class ComponentCoverageTests : GameSceneTest
     /// the list only shrinks. The car's own views, dashboard, damage and wheel fitting belong on the race cars and
     /// the driving yard; the brake zones and the retarder on maps that have them; the start panel's parts, the info
     /// panel and the minimap's icons in the special modes; the between-scenes advert and the profile canvas in the
-    /// online screens; the panel reset and the animation speed in the menu.
+    /// online screens; the panel reset in the menu.
     /// </summary>
     private static readonly HashSet<string> AwaitingTheirScenes =
     [
@@ -33,7 +33,6 @@ public sealed class ComponentCoverageTests : GameSceneTest
         "Rampline.Game.Driving.Looks.FittedWheel",
         "Rampline.Game.Driving.Nitro.retarderCtrl",
         "Rampline.Game.Menus.Hub.MainMenuScreens",
-        "Rampline.Game.Menus.Kit.animCtrl",
         "Rampline.Game.Menus.Loading.midGaneAdsCtrl",
         "Rampline.Game.Menus.Profile.profileCanvasCtrl",
         "Rampline.Game.Modes.Panels.MinimapElement",
