@@ -103,12 +103,14 @@ public sealed class SequencerTests
         var (loopFrames, tail) = Sequencer.FramesOf(song, rate);
         var dry = new SynthBuffer(loopFrames + tail, rate);
         var send = new SynthBuffer(loopFrames + tail, rate);
-        foreach (var note in Sequencer.Schedule(song, rate))
+        // Part by part, as the parts share a send level each.
+        foreach (var part in Sequencer.Schedule(song, rate).GroupBy(n => n.Send))
         {
-            var part = new SynthBuffer(loopFrames + tail, rate);
-            note.Voice.Play(part, note.Frame, note.Held, note.Frequency, note.Velocity, note.Seed);
-            dry.Mix(part);
-            send.Mix(part, 0, note.Send);
+            var buffer = new SynthBuffer(loopFrames + tail, rate);
+            foreach (var note in part)
+                note.Voice.Play(buffer, note.Frame, note.Held, note.Frequency, note.Velocity, note.Seed);
+            dry.Mix(buffer);
+            send.Mix(buffer, 0, part.Key);
         }
         var loop = dry.Fold(loopFrames);
         var wet = send.Fold(loopFrames);
