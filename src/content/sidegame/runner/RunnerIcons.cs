@@ -1,5 +1,6 @@
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Ui.Painting;
+using Rampline.Engine.Ui.Theme;
 using SkiaSharp;
 
 namespace Rampline.Content.Sidegame.Runner;
@@ -79,7 +80,7 @@ public static class RunnerIcons
                 c.DrawCircle(M, 8f, 7f, fill);
                 break;
             case RunnerHat.Crown:
-                using (var path = new SKPath())
+                using (var path = new SKPathBuilder())
                 {
                     path.MoveTo(M - 24f, 30f);
                     path.LineTo(M - 24f, 10f);
@@ -89,7 +90,7 @@ public static class RunnerIcons
                     path.LineTo(M + 24f, 10f);
                     path.LineTo(M + 24f, 30f);
                     path.Close();
-                    c.DrawPath(path, fill);
+                    c.Draw(path, fill);
                 }
                 break;
             case RunnerHat.Beanie:
