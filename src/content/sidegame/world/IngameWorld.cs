@@ -13,7 +13,7 @@ namespace Rampline.Content.Sidegame.World;
 public static class IngameWorld
 {
     /// <summary>How far along z the world is dressed (levels run to about 300).</summary>
-    public const float Length = 520f;
+    public const float Length = 580f;
 
     public static SceneObject Build(EnvironmentType type)
     {
