@@ -3,6 +3,7 @@ using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Sidegame.Level;
+using Rampline.Game.Sidegame.Stack;
 
 namespace Rampline.Game.Sidegame.Run;
 
@@ -16,11 +17,13 @@ public sealed partial class IngameManager
 
     protected override void OnStart()
     {
+        RunLinks.ResetCollectedCoins();
         IsRevived = false;
         RewardTime = 0;
         completedLevelEffectsTrans?.Object.SetActive(false);
         ApplySky();
-        if (!PrefKeys.SideLevel.Exists)
+        // A stored level below 1 (a damaged save) plays level 1 again rather than no level at all.
+        if (!PrefKeys.SideLevel.Exists || PrefKeys.SideLevel.Value < 1)
             PrefKeys.SideLevel.Value = 1;
         CurrentLevel = testingLevel != 0 ? testingLevel : PrefKeys.SideLevel.Value;
         try
@@ -32,8 +35,19 @@ public sealed partial class IngameManager
             Abandon(e.Message);
             return;
         }
+        var file = LevelLibrary.FileName(LevelLibrary.FileFor(CurrentLevel, LevelLibrary.Count()));
+        if (PoolManager.Instance is not { } pool)
+        {
+            Abandon("The side game's scene has no pool to lay its level from.");
+            return;
+        }
+        if (UnknownId(Level, pool, file) is { } unknown)
+        {
+            Abandon(unknown);
+            return;
+        }
         FirstStairNumber = Level.FirstStairNumber;
-        BuildLevel(Level);
+        BuildLevel(Level, pool);
         PlayingGame();
     }
 

@@ -40,12 +40,14 @@ public sealed partial class IngameManager
             return;
         IngameState = IngameState.Ingame_CompletedLevel;
         StopBackgroundMusic(0f);
+        RunLinks.Play(RunSound.completedLevel);
         if (completedLevelEffectsTrans is not null)
             completedLevelEffectsTrans.Object.SetActive(true);
         foreach (var effect in completedLevelEffects)
             effect.Play();
         if (testingLevel == 0)
             PrefKeys.SideLevel.Value += 1;
+        Stack.StackerManager.Instance?.DisableAllStackers();
     }
 
     /// <summary>After <paramref name="delay"/> seconds: game over when already revived or no video is ready, else the revive offer.</summary>
