@@ -7,6 +7,7 @@ using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Game.Sidegame.Run;
+using Rampline.Game.Sidegame.Runner;
 
 namespace Rampline.Game.Sidegame.Views;
 
@@ -51,7 +52,7 @@ public sealed class PlayingViewController : Component
         var run = IngameManager.Instance;
         if (levelProgressFilterImg is not null && run is not null && run.FinishPlatformZPos > 0f)
             levelProgressFilterImg.FillAmount = Math.Clamp(
-                (RunnerLinks.RunnerZ?.Invoke() ?? 0f) / run.FinishPlatformZPos,
+                (PlayerController.Instance?.Object.Transform.Position.Z ?? 0f) / run.FinishPlatformZPos,
                 0f,
                 1f
             );
@@ -73,14 +74,14 @@ public sealed class PlayingViewController : Component
     public void OnTouchUp()
     {
         isTouchingDown = false;
-        RunnerLinks.StopBuildingStairs?.Invoke();
+        PlayerController.Instance?.StopBuildingStairs();
     }
 
     private IEnumerator Building()
     {
         while (isTouchingDown)
         {
-            RunnerLinks.BuildingStairs?.Invoke();
+            PlayerController.Instance?.BuildingStairs();
             yield return null;
         }
     }

@@ -14,11 +14,14 @@ namespace Rampline.Game.Sidegame.Views;
 /// </summary>
 public sealed partial class ViewManager : Component
 {
-    /// <summary>The side game's scenes, by name.</summary>
+    /// <summary>
+    /// The side game's scenes, by name. Its loading scene is "SideLoading", since the car game's own loading scene
+    /// already has the name "Loading".
+    /// </summary>
     public const string HomeScene = "Home",
         CharacterScene = "Character",
         IngameScene = "Ingame",
-        LoadingScene = "Loading";
+        LoadingScene = "SideLoading";
 
     public static ViewManager? Instance { get; private set; }
 
@@ -56,6 +59,13 @@ public sealed partial class ViewManager : Component
             return;
         Instance = null;
         Runtime.SceneLoaded -= OnSceneLoaded;
+    }
+
+    /// <summary>The way in from the car game: its home, through its loading scene.</summary>
+    public static void EnterSideGame()
+    {
+        SceneLoader.SetTargetScene(HomeScene);
+        Runtime.Load(LoadingScene);
     }
 
     /// <summary>Plays the side game's button click.</summary>
