@@ -3,7 +3,7 @@ using Rampline.Engine.Ui.Lettering;
 
 namespace Rampline.Game.Sidegame.Views;
 
-/// <summary>Keeps a label's shadow saying what the label says, however the label is written.</summary>
+/// <summary>Keeps a label's shadow saying what the label says, and shown while it is, however the label is written.</summary>
 public sealed class TextShadow : Component
 {
     public Text? Value;
@@ -11,7 +11,11 @@ public sealed class TextShadow : Component
 
     protected override void OnLateFrame()
     {
-        if (Value is not null && Shade is not null && Shade.Value != Value.Value)
+        if (Value is null || Shade is null)
+            return;
+        if (Shade.Value != Value.Value)
             Shade.Value = Value.Value;
+        if (Shade.Object.ActiveSelf != Value.Object.ActiveSelf)
+            Shade.Object.SetActive(Value.Object.ActiveSelf);
     }
 }

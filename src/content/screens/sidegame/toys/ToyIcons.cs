@@ -1,7 +1,7 @@
 using Rampline.Engine.Ui.Theme;
 using SkiaSharp;
 
-namespace Rampline.Content.Screens.Sidegame.Kit;
+namespace Rampline.Content.Screens.Sidegame.Toys;
 
 /// <summary>Paints the side game's icons: round, chunky strokes in one colour, on a 24-unit grid.</summary>
 public static class ToyIcons

@@ -1,6 +1,6 @@
 using Rampline.Engine.Maths;
 
-namespace Rampline.Content.Screens.Sidegame.Kit;
+namespace Rampline.Content.Screens.Sidegame.Toys;
 
 /// <summary>The side game's own colours: bright, candy-like, with a deep ink for text on light ground.</summary>
 public static class ToyPalette

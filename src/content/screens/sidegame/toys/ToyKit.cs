@@ -7,7 +7,7 @@ using Rampline.Engine.Ui.Widgets;
 using Rampline.Game.Sidegame.Views;
 using SkiaSharp;
 
-namespace Rampline.Content.Screens.Sidegame.Kit;
+namespace Rampline.Content.Screens.Sidegame.Toys;
 
 /// <summary>
 /// The side game's widgets: chunky rounded buttons with a lip beneath, like plastic bricks; cream panels; bold

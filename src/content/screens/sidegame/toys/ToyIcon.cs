@@ -1,4 +1,4 @@
-namespace Rampline.Content.Screens.Sidegame.Kit;
+namespace Rampline.Content.Screens.Sidegame.Toys;
 
 /// <summary>The side game's icons.</summary>
 public enum ToyIcon

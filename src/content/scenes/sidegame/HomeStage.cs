@@ -1,0 +1,143 @@
+using System.Numerics;
+using Rampline.Content.Screens.Sidegame.Character;
+using Rampline.Content.Screens.Sidegame.Skies;
+using Rampline.Engine.Graphics;
+using Rampline.Engine.Maths;
+using Rampline.Engine.Scenes;
+using Rampline.Game.Sidegame.Character;
+using Rampline.Game.Sidegame.Run;
+using Shapes = Rampline.Engine.Graphics.Shapes;
+
+namespace Rampline.Content.Scenes.Sidegame;
+
+/// <summary>
+/// The stage of the home and character scenes: the sky picked last over a grassy island with toy staircases, a
+/// podium, and on it the model chooser with one figure per character.
+/// </summary>
+public static class HomeStage
+{
+    public static characterCtrl Build(Vector3 eye, Vector3 target, bool spin)
+    {
+        var look = SkyLooks.For(IngameManager.EnvironmentType);
+        var sky = new SceneObject("Sky").With<Sky>(s => SkyLooks.Apply(s, look));
+        sky.With<Fog>(f => (f.Color, f.Start, f.End) = (look.Horizon, 40f, 160f));
+        var sun = new SceneObject("Sun");
+        sun.Transform.LocalRotation = Vectors.Euler(45f, 150f, 0f);
+        sun.With<Light>(l =>
+        {
+            l.Type = LightType.Directional;
+            l.Color = Color.Lerp(look.Sun, Color.White, 0.5f);
+            l.Intensity = look.Night ? 0.7f : 1.15f;
+            l.ShadowStrength = 0.6f;
+        });
+        Piece("Island", Shapes.Cylinder(14f, 1f, 40), new Vector3(0, -0.5f, 0), Vector3.One, Color.Hex("#6FD66F"));
+        Piece(
+            "Sea",
+            Shapes.Plane(new Vector2(400, 400)),
+            new Vector3(0, -0.6f, 0),
+            Vector3.One,
+            Color.Lerp(look.Horizon, Color.Hex("#3FA9F5"), 0.6f)
+        );
+        Piece("Podium", Shapes.Cylinder(1.6f, 0.5f, 32), new Vector3(0, 0.25f, 0), Vector3.One, Color.Hex("#FFF8EC"));
+        Piece(
+            "PodiumRim",
+            Shapes.Cylinder(1.75f, 0.2f, 32),
+            new Vector3(0, 0.1f, 0),
+            Vector3.One,
+            Color.Hex("#FF5FA2")
+        );
+        Stairs(new Vector3(-5.5f, 0, 3f), 20f, Color.Hex("#FFC83D"));
+        Stairs(new Vector3(5f, 0, 4f), -30f, Color.Hex("#5CC8FF"));
+        Stairs(new Vector3(-9f, 0, 9f), 10f, Color.Hex("#8E6CFF"));
+        var chooser = new SceneObject("Character");
+        chooser.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        chooser.Transform.LocalRotation = Vectors.Euler(0, 200f, 0);
+        if (spin)
+            chooser.AddComponent(new ModelSpin());
+        foreach (var (name, _, color) in CharacterCatalogue.All)
+            Figure(name, color, chooser.Transform).SetActive(false);
+        var ctrl = new characterCtrl();
+        chooser.AddComponent(ctrl);
+        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.LocalPosition = eye;
+        camera.Transform.LocalRotation = Vectors.LookRotation(target - eye);
+        camera.With<Camera>(c => (c.FieldOfView, c.Near, c.Far) = (40f, 0.1f, 400f));
+        return ctrl;
+    }
+
+    /// <summary>A toy figure: an egg of a body in its colour, two eyes and two round feet.</summary>
+    private static SceneObject Figure(string name, Color color, Transform parent)
+    {
+        var root = new SceneObject(name, parent);
+        var paint = new Material(name)
+        {
+            BaseColor = color,
+            Smoothness = 0.6f,
+            ClearCoat = 0.5f,
+        };
+        Part(root, "Body", Shapes.Sphere(0.6f, 24, 16), new Vector3(0, 1.05f, 0), new Vector3(1f, 1.25f, 0.95f), paint);
+        var white = new Material("eye") { BaseColor = Color.White, Smoothness = 0.8f };
+        var ink = new Material("pupil") { BaseColor = Color.Hex("#1B2A4A"), Smoothness = 0.9f };
+        foreach (var x in new[] { -0.2f, 0.2f })
+        {
+            Part(root, "Eye", Shapes.Sphere(0.14f, 12, 8), new Vector3(x, 1.3f, 0.48f), Vector3.One, white);
+            Part(root, "Pupil", Shapes.Sphere(0.07f, 10, 6), new Vector3(x, 1.3f, 0.6f), Vector3.One, ink);
+        }
+        var feet = new Material(name + " feet") { BaseColor = UiShade(color), Smoothness = 0.5f };
+        Part(
+            root,
+            "LeftFoot",
+            Shapes.Sphere(0.22f, 12, 8),
+            new Vector3(-0.28f, 0.16f, 0.08f),
+            new Vector3(1f, 0.7f, 1.4f),
+            feet
+        );
+        Part(
+            root,
+            "RightFoot",
+            Shapes.Sphere(0.22f, 12, 8),
+            new Vector3(0.28f, 0.16f, 0.08f),
+            new Vector3(1f, 0.7f, 1.4f),
+            feet
+        );
+        return root;
+    }
+
+    private static Color UiShade(Color c) => Color.Lerp(c, Color.Black, 0.25f);
+
+    /// <summary>A little staircase of toy blocks.</summary>
+    private static void Stairs(Vector3 at, float turn, Color color)
+    {
+        var root = new SceneObject("Stairs");
+        root.Transform.LocalPosition = at;
+        root.Transform.LocalRotation = Vectors.Euler(0, turn, 0);
+        var paint = new Material("stairs") { BaseColor = color, Smoothness = 0.55f };
+        for (var i = 0; i < 5; i++)
+            Part(
+                root,
+                "Step",
+                Shapes.Box(new Vector3(1.6f, 0.4f, 0.8f)),
+                new Vector3(0, 0.2f + 0.4f * i, 0.8f * i),
+                Vector3.One,
+                paint
+            );
+    }
+
+    private static void Piece(string name, Mesh mesh, Vector3 at, Vector3 scale, Color color) =>
+        Part(
+            new SceneObject(name + "Root"),
+            name,
+            mesh,
+            at,
+            scale,
+            new Material(name) { BaseColor = color, Smoothness = 0.3f }
+        );
+
+    private static void Part(SceneObject parent, string name, Mesh mesh, Vector3 at, Vector3 scale, Material material)
+    {
+        var o = new SceneObject(name, parent.Transform);
+        o.Transform.LocalPosition = at;
+        o.Transform.LocalScale = scale;
+        o.With<MeshRenderer>(r => (r.Mesh, r.Material, r.CastShadows) = (mesh, material, true));
+    }
+}
