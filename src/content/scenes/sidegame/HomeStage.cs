@@ -46,12 +46,23 @@ public static class HomeStage
             Vector3.One,
             Color.Hex("#FF5FA2")
         );
-        Stairs(new Vector3(-5.5f, 0, 3f), 20f, Color.Hex("#FFC83D"));
-        Stairs(new Vector3(5f, 0, 4f), -30f, Color.Hex("#5CC8FF"));
-        Stairs(new Vector3(-9f, 0, 9f), 10f, Color.Hex("#8E6CFF"));
+        Stairs(new Vector3(-4.8f, 0, -3.5f), 25f, Color.Hex("#FFC83D"));
+        Stairs(new Vector3(5.2f, 0, -4.5f), -35f, Color.Hex("#5CC8FF"));
+        Stairs(new Vector3(-1.5f, 0, -9f), 5f, Color.Hex("#8E6CFF"));
+        foreach (
+            var (x, z, k) in new[]
+            {
+                (-8f, -2f, 1f),
+                (8.5f, -1f, 0.8f),
+                (-6.5f, -9f, 1.2f),
+                (9f, -8f, 1.1f),
+                (3f, -11f, 0.9f),
+            }
+        )
+            Tree(new Vector3(x, 0, z), k);
         var chooser = new SceneObject("Character");
         chooser.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
-        chooser.Transform.LocalRotation = Vectors.Euler(0, 200f, 0);
+        chooser.Transform.LocalRotation = Vectors.Euler(0, 15f, 0);
         if (spin)
             chooser.AddComponent(new ModelSpin());
         foreach (var (name, _, color) in CharacterCatalogue.All)
@@ -104,6 +115,19 @@ public static class HomeStage
     }
 
     private static Color UiShade(Color c) => Color.Lerp(c, Color.Black, 0.25f);
+
+    /// <summary>A round toy tree: a trunk and a ball of leaves.</summary>
+    private static void Tree(Vector3 at, float size)
+    {
+        var root = new SceneObject("Tree");
+        root.Transform.LocalPosition = at;
+        root.Transform.LocalScale = new Vector3(size, size, size);
+        Part(root, "Trunk", Shapes.Cylinder(0.22f, 1.4f, 10), new Vector3(0, 0.7f, 0), Vector3.One, Trunk);
+        Part(root, "Leaves", Shapes.Sphere(1.1f, 16, 12), new Vector3(0, 2.1f, 0), Vector3.One, Leaves);
+    }
+
+    private static readonly Material Trunk = new("trunk") { BaseColor = Color.Hex("#B07A4A"), Smoothness = 0.2f };
+    private static readonly Material Leaves = new("leaves") { BaseColor = Color.Hex("#2FC46B"), Smoothness = 0.45f };
 
     /// <summary>A little staircase of toy blocks.</summary>
     private static void Stairs(Vector3 at, float turn, Color color)

@@ -58,7 +58,14 @@ public static class EnvironmentView
                     .At(Place.BottomStrip(40, 24, 10, 10))
                     .Named("SkyName"),
                 new UiNode("Lock")
-                    .With<Image>(i => (i.Color, i.RaycastTarget) = (ToyPalette.Ink.WithAlpha(0.55f), false))
+                    .At(Place.Fill(0, 0, 0, 7))
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Engine.Ui.Theme.Kit.PanelSprite(ToyPalette.Ink.WithAlpha(0.5f), Color.Clear, 22),
+                            ImageType.Sliced,
+                            false
+                        )
+                    )
                     .Holding(
                         ToyKit.Icon(ToyIcon.Lock, Color.White).At(Place.Top(70, 64, 64)),
                         ToyKit.Label("LOCKED", 22, Color.White).At(Place.Top(140, 180, 30)).Named("Locked")
