@@ -1,6 +1,6 @@
 using System.Numerics;
-using Rampline.Content.Screens.Sidegame.Character;
-using Rampline.Content.Screens.Sidegame.Skies;
+using Rampline.Content.Sidegame.Runner;
+using Rampline.Content.Sidegame.World;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
@@ -18,26 +18,21 @@ public static class HomeStage
 {
     public static characterCtrl Build(Vector3 eye, Vector3 target, bool spin)
     {
-        var look = SkyLooks.For(IngameManager.EnvironmentType);
-        var sky = new SceneObject("Sky").With<Sky>(s => SkyLooks.Apply(s, look));
-        sky.With<Fog>(f => (f.Color, f.Start, f.End) = (look.Horizon, 40f, 160f));
+        var type = IngameManager.EnvironmentType;
+        var look = SideSkies.For(type);
+        var sky = new SceneObject("Sky").With<Sky>(s => SideSkies.Paint(s, look));
+        sky.With<Fog>(f => (f.Color, f.Start, f.End) = (look.Haze, 40f, 160f));
         var sun = new SceneObject("Sun");
         sun.Transform.LocalRotation = Vectors.Euler(45f, 150f, 0f);
         sun.With<Light>(l =>
         {
             l.Type = LightType.Directional;
             l.Color = Color.Lerp(look.Sun, Color.White, 0.5f);
-            l.Intensity = look.Night ? 0.7f : 1.15f;
+            l.Intensity = look.SunIntensity;
             l.ShadowStrength = 0.6f;
         });
         Piece("Island", Shapes.Cylinder(14f, 1f, 40), new Vector3(0, -0.5f, 0), Vector3.One, Color.Hex("#6FD66F"));
-        Piece(
-            "Sea",
-            Shapes.Plane(new Vector2(400, 400)),
-            new Vector3(0, -0.6f, 0),
-            Vector3.One,
-            Color.Lerp(look.Horizon, Color.Hex("#3FA9F5"), 0.6f)
-        );
+        Piece("Sea", Shapes.Plane(new Vector2(400, 400)), new Vector3(0, -0.6f, 0), Vector3.One, look.CloudSea);
         Piece("Podium", Shapes.Cylinder(1.6f, 0.5f, 32), new Vector3(0, 0.25f, 0), Vector3.One, Color.Hex("#FFF8EC"));
         Piece(
             "PodiumRim",
@@ -62,11 +57,12 @@ public static class HomeStage
             Tree(new Vector3(x, 0, z), k);
         var chooser = new SceneObject("Character");
         chooser.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        chooser.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1.6f);
         chooser.Transform.LocalRotation = Vectors.Euler(0, 15f, 0);
         if (spin)
             chooser.AddComponent(new ModelSpin());
-        foreach (var (name, _, color) in CharacterCatalogue.All)
-            Figure(name, color, chooser.Transform).SetActive(false);
+        for (var i = 0; i < RunnerModel.Count; i++)
+            RunnerModel.Build(i, chooser.Transform).SetActive(false);
         var ctrl = new characterCtrl();
         chooser.AddComponent(ctrl);
         var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
@@ -75,46 +71,6 @@ public static class HomeStage
         camera.With<Camera>(c => (c.FieldOfView, c.Near, c.Far) = (40f, 0.1f, 400f));
         return ctrl;
     }
-
-    /// <summary>A toy figure: an egg of a body in its colour, two eyes and two round feet.</summary>
-    private static SceneObject Figure(string name, Color color, Transform parent)
-    {
-        var root = new SceneObject(name, parent);
-        var paint = new Material(name)
-        {
-            BaseColor = color,
-            Smoothness = 0.6f,
-            ClearCoat = 0.5f,
-        };
-        Part(root, "Body", Shapes.Sphere(0.6f, 24, 16), new Vector3(0, 1.05f, 0), new Vector3(1f, 1.25f, 0.95f), paint);
-        var white = new Material("eye") { BaseColor = Color.White, Smoothness = 0.8f };
-        var ink = new Material("pupil") { BaseColor = Color.Hex("#1B2A4A"), Smoothness = 0.9f };
-        foreach (var x in new[] { -0.2f, 0.2f })
-        {
-            Part(root, "Eye", Shapes.Sphere(0.14f, 12, 8), new Vector3(x, 1.3f, 0.48f), Vector3.One, white);
-            Part(root, "Pupil", Shapes.Sphere(0.07f, 10, 6), new Vector3(x, 1.3f, 0.6f), Vector3.One, ink);
-        }
-        var feet = new Material(name + " feet") { BaseColor = UiShade(color), Smoothness = 0.5f };
-        Part(
-            root,
-            "LeftFoot",
-            Shapes.Sphere(0.22f, 12, 8),
-            new Vector3(-0.28f, 0.16f, 0.08f),
-            new Vector3(1f, 0.7f, 1.4f),
-            feet
-        );
-        Part(
-            root,
-            "RightFoot",
-            Shapes.Sphere(0.22f, 12, 8),
-            new Vector3(0.28f, 0.16f, 0.08f),
-            new Vector3(1f, 0.7f, 1.4f),
-            feet
-        );
-        return root;
-    }
-
-    private static Color UiShade(Color c) => Color.Lerp(c, Color.Black, 0.25f);
 
     /// <summary>A round toy tree: a trunk and a ball of leaves.</summary>
     private static void Tree(Vector3 at, float size)

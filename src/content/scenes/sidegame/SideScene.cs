@@ -2,6 +2,7 @@ using Rampline.Content.Screens.Menu.Rewards;
 using Rampline.Content.Screens.Sidegame;
 using Rampline.Content.Screens.Sidegame.Character;
 using Rampline.Content.Sounds.Sidegame.Music;
+using Rampline.Content.Sounds.Sidegame.Play;
 using Rampline.Content.Sounds.Sidegame.Screens;
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
@@ -30,33 +31,43 @@ public static class SideScene
         RunServices.Ensure();
         SideViews.Ensure();
         SkyMusic.StartMakingAll();
-        Services();
+        Services(new SceneObject("ServicesManager"));
+        if (!completing)
+            Runtime.SceneLoaded += Complete;
+        completing = true;
     }
 
-    /// <summary>The scene's locator and its services.</summary>
-    public static ServicesManager Services()
+    private static bool completing;
+
+    /// <summary>
+    /// A side-game scene whose builder made a locator of its own with only some of the services (the in-game
+    /// scene's carries just the advert manager) gets the rest, and its view is shown as the scene starts.
+    /// </summary>
+    private static void Complete(Scene scene)
     {
-        var o = new SceneObject("ServicesManager");
-        var coins = Add(o, new CoinManager { initialCoins = InitialCoins });
-        var sound = Add(o, Sound(o));
-        var share = Add(o, new ShareManager { appUrl = GameSettings.Current.Links.MoreGames });
-        var adverts = Add(o, new AdManager());
-        var days = Add(o, new DailyRewardManager { dailyRewardItems = CalendarDays.Create() });
-        var rewards = Add(o, new RewardCoinManager());
-        var characters = Add(o, new CharacterContainer { characterInforControllers = Catalogue(o) });
-        return Add(
-            o,
-            new ServicesManager
-            {
-                coinManager = coins,
-                soundManager = sound,
-                shareManager = share,
-                adManager = adverts,
-                characterContainer = characters,
-                dailyRewardManager = days,
-                rewardCoinManager = rewards,
-            }
-        );
+        if (!Game.Sidegame.Views.ViewManager.IsSideScene(scene.Name))
+            return;
+        if (ServicesManager.Instance is { coinManager: null } partial)
+            Fill(partial);
+        if (scene.Name == Game.Sidegame.Views.ViewManager.IngameScene)
+            Game.Sidegame.Views.ViewManager.Instance?.OnLoadingSceneDone(scene.Name);
+    }
+
+    /// <summary>The scene's locator and its services, on <paramref name="o"/>.</summary>
+    public static ServicesManager Services(SceneObject o) => Fill(Add(o, new ServicesManager()));
+
+    /// <summary>Adds to a locator's object each service it does not have yet.</summary>
+    public static ServicesManager Fill(ServicesManager s)
+    {
+        var o = s.Object;
+        s.coinManager ??= Add(o, new CoinManager { initialCoins = InitialCoins });
+        s.soundManager ??= Add(o, Sound(o));
+        s.shareManager ??= Add(o, new ShareManager { appUrl = GameSettings.Current.Links.MoreGames });
+        s.adManager ??= Add(o, new AdManager());
+        s.dailyRewardManager ??= Add(o, new DailyRewardManager { dailyRewardItems = CalendarDays.Create() });
+        s.rewardCoinManager ??= Add(o, new RewardCoinManager());
+        s.characterContainer ??= Add(o, new CharacterContainer { characterInforControllers = Catalogue(o) });
+        return s;
     }
 
     private static SoundManager Sound(SceneObject o)
@@ -71,6 +82,13 @@ public static class SideScene
             tick = new(ScreenSounds.Tick),
             unlock = new(ScreenSounds.Unlock),
             rewarded = new(ScreenSounds.Rewarded),
+            buildStair = new(PlaySounds.BuildStair),
+            collectStair = new(PlaySounds.CollectStair),
+            coin = new(PlaySounds.Coin),
+            forceBack = new(PlaySounds.ForceBack),
+            hitObstacle = new(PlaySounds.HitObstacle),
+            completedLevel = new(PlaySounds.CompletedLevel),
+            levelFailed = new(PlaySounds.LevelFailed),
         };
     }
 

@@ -1,21 +1,23 @@
-using Rampline.Engine.Maths;
+using Rampline.Content.Sidegame.Runner;
 
 namespace Rampline.Content.Screens.Sidegame.Character;
 
-/// <summary>The side game's eight characters in catalogue order: name (also the unlock key), price and colour.</summary>
+/// <summary>
+/// The side game's characters in catalogue order, as the runner's models are: name (also the unlock key) and price in
+/// side-game coins. The first two are free.
+/// </summary>
 public static class CharacterCatalogue
 {
-    public static readonly (string Name, int Price, Color Color)[] All =
-    [
-        ("Bloop", 0, Color.Hex("#FF7A2F")),
-        ("Pip", 0, Color.Hex("#3DDC97")),
-        ("Ziggy", 250, Color.Hex("#5CC8FF")),
-        ("Mochi", 500, Color.Hex("#FF5FA2")),
-        ("Bolt", 800, Color.Hex("#FFC83D")),
-        ("Nova", 1200, Color.Hex("#8E6CFF")),
-        ("Taffy", 1800, Color.Hex("#FF4757")),
-        ("Rex", 2500, Color.Hex("#2B2F3A")),
-    ];
+    private static readonly int[] Prices = [0, 0, 250, 500, 800, 1200, 1800, 2500];
 
-    public static Color ColorOf(string name) => All.FirstOrDefault(c => c.Name == name).Color;
+    public static IReadOnlyList<(string Name, int Price)> All { get; } =
+    [.. RunnerLooks.All.Select((look, i) => (look.Name, i < Prices.Length ? Prices[i] : Prices[^1]))];
+
+    public static int IndexOf(string name)
+    {
+        for (var i = 0; i < All.Count; i++)
+            if (All[i].Name == name)
+                return i;
+        return 0;
+    }
 }

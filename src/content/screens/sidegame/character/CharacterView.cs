@@ -1,4 +1,5 @@
 using Rampline.Content.Screens.Sidegame.Toys;
+using Rampline.Content.Sidegame.Runner;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
@@ -6,7 +7,6 @@ using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
 using Rampline.Engine.Ui.Widgets;
 using Rampline.Game.Sidegame.Character;
-using SkiaSharp;
 using static Rampline.Content.Screens.Sidegame.SideViews;
 
 namespace Rampline.Content.Screens.Sidegame.Character;
@@ -51,7 +51,7 @@ public static class CharacterView
     /// <summary>A character's button: a face in its colour in a ring, its name beneath, and a lock while locked.</summary>
     private static UiNode Item(string name)
     {
-        var color = CharacterCatalogue.ColorOf(name);
+        var index = CharacterCatalogue.IndexOf(name);
         return new UiNode(name)
             .At(Place.Sized(Cell, Cell + 30))
             .With<CharacterItemController>()
@@ -65,13 +65,7 @@ public static class CharacterView
                     .Holding(
                         new UiNode("Face")
                             .At(Place.Fill(8, 8, 8, 8))
-                            .With<Painted>(p =>
-                            {
-                                p.Key = "toy-face:" + name;
-                                p.Aspect = 1;
-                                p.RaycastTarget = false;
-                                p.Paint = (c, a) => PaintFace(c, a, color);
-                            }),
+                            .With<Image>(i => (i.Sprite, i.RaycastTarget) = (RunnerIcons.Icon(index), false)),
                         new UiNode("Lock")
                             .At(Place.Fill(8, 8, 8, 8))
                             .With<Image>(i =>
@@ -85,24 +79,6 @@ public static class CharacterView
                     ),
                 ToyKit.Label(name.ToUpperInvariant(), 18, Color.White).At(Place.BottomStrip(26)).Named("Name")
             );
-    }
-
-    private static void PaintFace(SKCanvas c, PaintArgs a, Color color)
-    {
-        var (w, h) = (a.Width, a.Height);
-        using var body = Shapes.Vertical(new SKRect(0, 0, w, h), UiTheme.Shade(color, 0.2f).Sk(), color.Sk());
-        c.DrawCircle(w / 2f, h / 2f, w / 2f, body);
-        using var white = Shapes.Fill(SKColors.White);
-        using var ink = Shapes.Fill(ToyPalette.Ink.Sk());
-        foreach (var x in new[] { 0.36f, 0.64f })
-        {
-            c.DrawCircle(w * x, h * 0.44f, w * 0.11f, white);
-            c.DrawCircle(w * x + w * 0.02f, h * 0.45f, w * 0.055f, ink);
-        }
-        using var smile = Shapes.Stroke(ToyPalette.Ink.Sk(), w * 0.045f);
-        using var path = new SKPathBuilder();
-        path.AddArc(new SKRect(w * 0.36f, h * 0.5f, w * 0.64f, h * 0.72f), 20, 140);
-        c.Draw(path, smile);
     }
 
     public static CharacterViewController Wire(SceneObject canvas)

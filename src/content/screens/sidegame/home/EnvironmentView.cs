@@ -40,7 +40,7 @@ public static class EnvironmentView
             );
     }
 
-    private static UiNode Card(Skies.SkyLook sky)
+    private static UiNode Card(Skies.SkyOffer sky)
     {
         var name = sky.Type.ToString();
         return new UiNode(name)

@@ -1,6 +1,6 @@
 using System.Numerics;
+using Rampline.Content.Sidegame.World;
 using Rampline.Content.Sounds.Sidegame.Music;
-using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Ui.Layout;
 using Rampline.Engine.Ui.Painting;
@@ -12,98 +12,25 @@ using Shapes = Rampline.Engine.Ui.Theme.Shapes;
 namespace Rampline.Content.Screens.Sidegame.Skies;
 
 /// <summary>
-/// The five skies: how each paints the 3D sky of a run, its card in the sky list and the loading screen's picture,
-/// and its record for the run (sky, tint, music). Sunset is free, as the first run's sky; the others cost coins.
+/// The five skies on sale: each one's card in the sky list, the loading screen's picture of it, and the run's
+/// records with each sky's music. Sunset is free, as the first run's sky; the others cost coins.
 /// </summary>
 public static class SkyLooks
 {
-    public static readonly SkyLook[] All =
+    public static readonly SkyOffer[] All =
     [
-        new(
-            EnvironmentType.SUN_SET,
-            0,
-            Color.Hex("#5B5BD6"),
-            Color.Hex("#FF9E6B"),
-            Color.Hex("#FFB98A"),
-            Color.Hex("#FFE08A"),
-            0.62f,
-            false
-        ),
-        new(
-            EnvironmentType.MID_DAY,
-            300,
-            Color.Hex("#2F8CFF"),
-            Color.Hex("#A8E6FF"),
-            Color.Hex("#8BE08B"),
-            Color.Hex("#FFF6C2"),
-            0.2f,
-            false
-        ),
-        new(
-            EnvironmentType.DAY_BREAK,
-            500,
-            Color.Hex("#7FB4FF"),
-            Color.Hex("#FFD7E6"),
-            Color.Hex("#FFE3C4"),
-            Color.Hex("#FFF1B0"),
-            0.72f,
-            false
-        ),
-        new(
-            EnvironmentType.EVENING,
-            800,
-            Color.Hex("#3A2A7A"),
-            Color.Hex("#E2689E"),
-            Color.Hex("#B0568C"),
-            Color.Hex("#FFB36B"),
-            0.8f,
-            false
-        ),
-        new(
-            EnvironmentType.MID_NIGHT,
-            1200,
-            Color.Hex("#0B1238"),
-            Color.Hex("#2D3F8C"),
-            Color.Hex("#2A356E"),
-            Color.Hex("#F2F4FF"),
-            0.25f,
-            true
-        ),
+        new(EnvironmentType.SUN_SET, 0),
+        new(EnvironmentType.MID_DAY, 300),
+        new(EnvironmentType.DAY_BREAK, 500),
+        new(EnvironmentType.EVENING, 800),
+        new(EnvironmentType.MID_NIGHT, 1200),
     ];
 
-    /// <summary>The records the run picks its sky and music from.</summary>
-    public static EnvironmentSelectionData[] Records() =>
-        [
-            .. All.Select(
-                (s, i) =>
-                    new EnvironmentSelectionData
-                    {
-                        environmentType = s.Type,
-                        skyboxMaterial = sky => Apply(sky, s),
-                        skyboxColorl = s.Horizon,
-                        backgroundMusiClip = SkyMusic.ClipIfMade(i),
-                    }
-            ),
-        ];
-
-    /// <summary>Paints a scene's sky in this look.</summary>
-    public static void Apply(Sky sky, SkyLook s)
-    {
-        sky.Zenith = s.Zenith;
-        sky.Horizon = s.Horizon;
-        sky.Ground = s.Ground;
-        sky.CloudCover = s.Night ? 0.15f : 0.4f;
-        sky.CloudColor = s.Night ? Color.Hex("#5A6AA8") : Color.White;
-        sky.SunGlow = s.Night ? 0.1f : 0.45f;
-        sky.AmbientSky = Color.Lerp(s.Zenith, Color.White, 0.45f);
-        sky.AmbientGround = Color.Lerp(s.Ground, Color.Black, 0.3f);
-        sky.AmbientIntensity = s.Night ? 0.7f : 1.05f;
-    }
-
-    public static SkyLook For(EnvironmentType type) => All.FirstOrDefault(s => s.Type == type) ?? All[0];
+    /// <summary>The records the run picks its sky and music from: each sky with its own song.</summary>
+    public static EnvironmentSelectionData[] Records() => SideSkies.Records(type => SkyMusic.ClipIfMade((int)type));
 
     /// <summary>The loading screen's picture of this sky.</summary>
-    public static SpriteSource Backdrop(SkyLook s) =>
+    public static SpriteSource Backdrop(SkyOffer s) =>
         new PaintedSprite(
             "sky-backdrop:" + s.Type,
             new Vector2(640, 360),
@@ -112,7 +39,7 @@ public static class SkyLooks
         );
 
     /// <summary>A card of the sky list: the sky in a rounded frame, lighter under the pointer.</summary>
-    public static void PaintCard(SKCanvas c, PaintArgs a, SkyLook s)
+    public static void PaintCard(SKCanvas c, PaintArgs a, SkyOffer s)
     {
         var r = a.Px(22);
         var lip = a.Px(7);
@@ -140,13 +67,14 @@ public static class SkyLooks
         c.DrawRoundRect(face, r, r, rim);
     }
 
-    /// <summary>The sky's gradient, its sun or moon with a glow, a few clouds or stars, and rolling hills.</summary>
-    private static void Paint(SKCanvas c, SKRect box, SkyLook s, float unit)
+    /// <summary>The sky's gradient, its sun or moon with a glow, a few clouds or stars, and the sea of clouds below.</summary>
+    private static void Paint(SKCanvas c, SKRect box, SkyOffer offer, float unit)
     {
+        var s = offer.Look;
         var u = unit > 0 ? unit : box.Width / 640f;
         using (var sky = Shapes.Vertical(box, s.Zenith.Sk(), s.Horizon.Sk()))
             c.DrawRect(box, sky);
-        var sun = new SKPoint(box.Left + box.Width * 0.68f, box.Top + box.Height * s.SunHeight);
+        var sun = new SKPoint(box.Left + box.Width * 0.68f, box.Top + box.Height * (0.78f - s.SunHeight / 100f));
         var sunR = MathF.Min(box.Width, box.Height) * 0.11f;
         using (
             var glow = new SKPaint
@@ -163,7 +91,7 @@ public static class SkyLooks
             c.DrawCircle(sun, sunR * 3.2f, glow);
         using (var disc = Shapes.Fill(s.Sun.Sk()))
             c.DrawCircle(sun, sunR, disc);
-        if (s.Night)
+        if (offer.Night)
         {
             using var bite = Shapes.Fill(s.Zenith.Sk());
             c.DrawCircle(sun.X + sunR * 0.45f, sun.Y - sunR * 0.25f, sunR * 0.85f, bite);
@@ -188,8 +116,8 @@ public static class SkyLooks
                 c.DrawCircle(cx - w * 0.9f, cy + w * 0.25f, w * 0.65f, cloud);
             }
         }
-        Hill(c, box, 0.72f, 0.2f, Color.Lerp(s.Ground, s.Horizon, 0.45f));
-        Hill(c, box, 0.82f, 0.65f, s.Ground);
+        Hill(c, box, 0.74f, 0.2f, Color.Lerp(s.CloudSea, s.Horizon, 0.5f));
+        Hill(c, box, 0.84f, 0.65f, s.CloudSea);
     }
 
     private static void Hill(SKCanvas c, SKRect box, float top, float phase, Color color)
