@@ -23,6 +23,9 @@ public static class GameScenes
                 .Add(Policeman.PoliceManScene.Number, Policeman.PoliceManScene.Name, Policeman.PoliceManScene.Build)
                 .Add(FreeDrive.FreeDriveScene.Number, FreeDrive.FreeDriveScene.Name, FreeDrive.FreeDriveScene.Build)
                 .Add(Arena.ArenaScene.Number, Arena.ArenaScene.Name, Arena.ArenaScene.Build)
+                .Add(Sidegame.HomeScene.Number, Sidegame.HomeScene.Name, Sidegame.HomeScene.Build)
+                .Add(Sidegame.CharacterScene.Number, Sidegame.CharacterScene.Name, Sidegame.CharacterScene.Build)
+                .Add(Sidegame.LoadingSideScene.Number, Sidegame.LoadingSideScene.Name, Sidegame.LoadingSideScene.Build)
                 .Add(Sidegame.IngameScene.Number, Sidegame.IngameScene.Name, Sidegame.IngameScene.Build)
                 // Stages for looking at the game's parts, numbered past every scene the game itself loads:
                 // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.

@@ -30,6 +30,7 @@ public static class HubScreen
         ("SETTINGS", "O", Key.O),
         ("TUTORIAL", "T", Key.T),
         ("CREDITS", "C", Key.C),
+        ("STAIR DASH", "S", Key.S),
     ];
 
     /// <summary>The five careers, in mode order, with the names the hub's buttons carry.</summary>
@@ -91,6 +92,7 @@ public static class HubScreen
             },
             "SETTINGS" => () => OptionsSystem.Static?.openCloseBtnFonk(),
             "TUTORIAL" => () => Press("tutorial"),
+            "STAIR DASH" => () => Press("stairs"),
             _ => () => Press("credits"),
         };
 
