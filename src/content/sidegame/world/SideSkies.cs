@@ -63,7 +63,7 @@ public static class SideSkies
             ),
         };
 
-    /// <summary>The environment records of a run: each sky paints the scene's sky; <paramref name="music"/> gives its tune.</summary>
+    /// <summary>The environment records of a run: each sky paints the scene's sky; <paramref name="music"/> gives its tune when the run asks for it.</summary>
     public static EnvironmentSelectionData[] Records(Func<EnvironmentType, AudioClip?>? music = null) =>
         [
             .. Enum.GetValues<EnvironmentType>()
@@ -72,7 +72,7 @@ public static class SideSkies
                     environmentType = type,
                     skyboxMaterial = sky => Paint(sky, For(type)),
                     skyboxColorl = Color.White,
-                    backgroundMusiClip = music?.Invoke(type),
+                    backgroundMusicMaker = music is null ? null : () => music(type),
                 }),
         ];
 
