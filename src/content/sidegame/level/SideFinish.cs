@@ -80,7 +80,6 @@ public static class SideFinish
             FieldLength / SideMeshes.PlatformSize.Z
         );
         Solid(field, SideLayers.Platform, SideLayers.PlatformTag, SideMeshes.Platform.Value, SideMaterials.Toy);
-        field.With<PlatformController>(p => p.platformID = "Landing_Field");
         var zones = Child(o, "Landing Zones", new Vector3(0f, -FieldDrop + 0.03f, 4f));
         zones.With<LandingZoneManager>(m => m.landingZoneTemplate = LandingZone);
     }
