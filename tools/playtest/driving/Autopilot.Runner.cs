@@ -27,12 +27,20 @@ public sealed partial class Autopilot
     private Key tapped = Key.None;
     private float laneWanted = float.NaN;
     private float climbUntilZ = float.NegativeInfinity;
+    private PlayerController? lastRunner;
 
     /// <summary>Plays the runner when the side game runs; false when there is no runner to play.</summary>
     private bool DriveRunner()
     {
         if (PlayerController.Instance is not { IsDestroyed: false } runner)
             return false;
+        if (runner != lastRunner)
+        {
+            // A new run: nothing planned on the last one's level holds here.
+            lastRunner = runner;
+            laneWanted = float.NaN;
+            climbUntilZ = float.NegativeInfinity;
+        }
         // A tap is a press one frame and the release the next: the lane changes on the release.
         if (tapped != Key.None)
         {

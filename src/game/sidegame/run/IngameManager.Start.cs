@@ -17,6 +17,8 @@ public sealed partial class IngameManager
 
     protected override void OnStart()
     {
+        // The in-game view shows and listens to the run before its first change below.
+        Views.ViewManager.Instance?.OnLoadingSceneDone(Object.Scene?.Name ?? Views.ViewManager.IngameScene);
         RunLinks.ResetCollectedCoins();
         IsRevived = false;
         RewardTime = 0;
