@@ -25,9 +25,20 @@ public static class PlayingView
                         ToyKit
                             .RoundButton("PAUSE", ToyIcon.Pause, ToyPalette.SkyDeep, 60)
                             .At(Place.TopLeft(24, 20, 60, 60)),
-                        ToyKit.Label("LEVEL: 1", 34, Color.White).At(Place.Top(14, 300, 44)).Named("Level"),
+                        new UiNode("LevelPill")
+                            .At(Place.Top(12, 220, 46))
+                            .With<Image>(i =>
+                                (i.Sprite, i.Type, i.RaycastTarget) = (
+                                    Kit.PanelSprite(ToyPalette.Ink.WithAlpha(0.55f), Color.Clear, 23),
+                                    ImageType.Sliced,
+                                    false
+                                )
+                            )
+                            .Holding(
+                                ToyKit.Text("LEVEL: 1", 26, Color.White).At(Place.Fill(10, 4, 10, 4)).Named("Level")
+                            ),
                         new UiNode("ProgressTrack")
-                            .At(Place.Top(64, 460, 26))
+                            .At(Place.Top(66, 460, 26))
                             .With<Image>(i =>
                                 (i.Sprite, i.Type, i.RaycastTarget) = (
                                     Kit.PanelSprite(ToyPalette.Ink.WithAlpha(0.45f), Color.White, 13),
@@ -47,7 +58,7 @@ public static class PlayingView
                                         i.RaycastTarget = false;
                                     })
                             ),
-                        ToyKit.Icon(ToyIcon.Stairs, Color.White).At(Place.Top(62, 30, 30, -250)),
+                        ToyKit.Icon(ToyIcon.Stairs, ToyPalette.Ink).At(Place.Top(62, 30, 30, -250)),
                         ToyKit.Icon(ToyIcon.Trophy, ToyPalette.Sun).At(Place.Top(62, 30, 30, 250))
                     ),
                 ToyKit
@@ -66,7 +77,7 @@ public static class PlayingView
         var view = root.GetComponent<PlayingViewController>()!;
         view.topBarTrans = RectAt(root, "TopBar");
         view.levelProgressFilterImg = Get<Image>(root, "TopBar/ProgressTrack/Progress");
-        view.currentLevelTxt = LabelAt(root, "TopBar/Level");
+        view.currentLevelTxt = Get<Engine.Ui.Lettering.Text>(root, "TopBar/LevelPill/Level");
         var build = Get<HoldButton>(root, "BUILD")!;
         build.Down = view.OnTouchDown;
         build.Up = view.OnTouchUp;
