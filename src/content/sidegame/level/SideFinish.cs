@@ -26,7 +26,7 @@ public static class SideFinish
             o.With<FinishLineController>(f => f.finishLineID = FinishLineId);
             Arch(o);
             Field(o);
-            var view = Child(o, "Finish Camera", new Vector3(10f, 7f, 2f));
+            var view = Child(o, "Finish Camera", new Vector3(8f, 5f, 17f));
             view.Tag = SideLayers.FinishCameraTag;
         }
     );
