@@ -24,7 +24,7 @@ public static partial class IngameScene
                 NoticeOrder,
                 ToyKit
                     .Panel(
-                        Place.Top(24, 900, 120),
+                        Place.Center(900, 110, 0, 150),
                         ToyKit.Text("", 24, ToyPalette.Ink).At(Place.Fill(30, 18, 30, 26)).Named("Message")
                     )
                     .Named("Banner")

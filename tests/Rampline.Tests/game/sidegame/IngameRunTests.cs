@@ -1,5 +1,6 @@
 using Rampline.Content.Scenes;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Query;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Sidegame.Level;
 using Rampline.Game.Sidegame.Run;
@@ -60,6 +61,14 @@ public sealed class IngameRunTests : EngineTest
         Assert.Equal("Home", Runtime.ActiveScene?.Name);
         Assert.Contains(message, RunNotice.Message);
         Assert.Null(PlayerController.Instance);
+        // The home screen shows the message on a banner that fits it and covers none of its texts.
+        Assert.Contains(UiQuery.VisibleTexts(), t => t.Contains(message, StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            UiQuery.LayoutProblems(),
+            p =>
+                p.Contains("The level file", StringComparison.Ordinal)
+                || p.Contains("There is no", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
