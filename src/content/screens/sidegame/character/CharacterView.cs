@@ -52,11 +52,11 @@ public static class CharacterView
     private static UiNode Item(string name)
     {
         var index = CharacterCatalogue.IndexOf(name);
-        return new UiNode(name)
+        return new UiNode(name + "Item")
             .At(Place.Sized(Cell, Cell + 30))
             .With<CharacterItemController>()
             .Holding(
-                new UiNode("Ring")
+                new UiNode(name)
                     .At(Place.Top(0, Cell, Cell))
                     .With<Image>(i =>
                         (i.Sprite, i.Type) = (Kit.PanelSprite(Color.White, Color.Clear, Cell / 2), ImageType.Sliced)
@@ -95,10 +95,10 @@ public static class CharacterView
         {
             var o = Item(name).Build(parent);
             var item = o.GetComponent<CharacterItemController>()!;
-            item.characterItemRoundImg = Get<Image>(o, "Ring");
-            item.characterImg = At(o, "Ring/Face");
-            item.blackPanelTrans = At(o, "Ring/Lock");
-            Bind(At(o, "Ring"), item.OnClick);
+            item.characterItemRoundImg = Get<Image>(o, name);
+            item.characterImg = At(o, name + "/Face");
+            item.blackPanelTrans = At(o, name + "/Lock");
+            Bind(At(o, name), item.OnClick);
             return item;
         };
         Bind(view.selectBtn, view.SelectBtn);
