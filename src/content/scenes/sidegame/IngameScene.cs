@@ -1,12 +1,12 @@
 using System.Numerics;
 using Rampline.Content.Sidegame.Level;
 using Rampline.Content.Sidegame.World;
+using Rampline.Content.Sounds.Sidegame.Music;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Sidegame.Level;
 using Rampline.Game.Sidegame.Run;
 using Rampline.Game.Sidegame.Runner;
-using Rampline.Game.Sidegame.Services;
 using Rampline.Game.Sidegame.Stack;
 
 namespace Rampline.Content.Scenes.Sidegame;
@@ -25,7 +25,8 @@ public static partial class IngameScene
 
     public static void Build(Scene scene)
     {
-        RunServices.Ensure();
+        SideScene.Begin();
+        Notice();
         TextLabel.Painter = SideFinish.ZoneMaterial;
         var runner = IngameRunner.Build(Start);
         new SceneObject("StackerManager").AddComponent<StackerManager>();
@@ -34,11 +35,9 @@ public static partial class IngameScene
         var run = new SceneObject("IngameManager").AddComponent<IngameManager>();
         run.completedLevelEffectsTrans = effects.Transform;
         run.completedLevelEffects = [.. effects.GetComponentsInChildren<ParticleSystem>(true)];
-        run.environmentSelectionDatas = SideSkies.Records();
+        run.environmentSelectionDatas = SideSkies.Records(type => SkyMusic.ClipIfMade((int)type));
         Camera(runner);
         IngameWorld.Build(IngameManager.EnvironmentType);
-        Services();
-        Keys(runner);
     }
 
     private static void Pools()
@@ -73,14 +72,4 @@ public static partial class IngameScene
         });
         follow.With<CameraController>(c => c.offset = offset);
     }
-
-    private static void Services()
-    {
-        var services = new SceneObject("ServicesManager");
-        var adverts = services.AddComponent<AdManager>();
-        services.With<ServicesManager>(s => s.adManager = adverts);
-    }
-
-    /// <summary>Keyboard play while the scene has no views of its own.</summary>
-    static partial void Keys(PlayerController runner);
 }

@@ -56,7 +56,7 @@ public static class SideEffects
         o =>
             o.With<ParticleSystem>(p =>
             {
-                Burst(p, 1f, 16);
+                Scenery.Hazards.HazardEffects.Once(p, 1f, 16);
                 p.PlayOnStart = false;
                 p.Texture = ParticleTextures.SoftRound;
                 p.Lifetime = new(0.35f, 0.7f);
@@ -115,7 +115,7 @@ public static class SideEffects
             Child(holder, "Confetti " + k, new Vector3(side, 0.2f, 0f))
                 .With<ParticleSystem>(p =>
                 {
-                    Burst(p, 4f, 70);
+                    Scenery.Hazards.HazardEffects.Once(p, 4f, 70);
                     p.PlayOnStart = false;
                     p.Texture = ConfettiTexture.Value;
                     p.Lifetime = new(2.2f, 3.5f);
@@ -134,7 +134,7 @@ public static class SideEffects
         Child(holder, "Sparkles", new Vector3(0f, 1f, 0f))
             .With<ParticleSystem>(p =>
             {
-                Burst(p, 2f, 40);
+                Scenery.Hazards.HazardEffects.Once(p, 2f, 40);
                 p.PlayOnStart = false;
                 p.Texture = ParticleTextures.SoftRound;
                 p.Lifetime = new(0.6f, 1.4f);
@@ -148,15 +148,6 @@ public static class SideEffects
                 p.Seed = 80;
             });
         return holder;
-    }
-
-    private static void Burst(ParticleSystem p, float duration, int count)
-    {
-        p.Looping = false;
-        p.Duration = duration;
-        p.EmissionRate = 0f;
-        p.Bursts = [new ParticleBurst(0f, count)];
-        p.MaxParticles = count + 4;
     }
 
     private static Texture Painted(string name, int size, Action<SKCanvas> paint)

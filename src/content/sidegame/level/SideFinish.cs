@@ -26,7 +26,7 @@ public static class SideFinish
             o.With<FinishLineController>(f => f.finishLineID = FinishLineId);
             Arch(o);
             Field(o);
-            var view = Child(o, "Finish Camera", new Vector3(10f, 7f, 2f));
+            var view = Child(o, "Finish Camera", new Vector3(8f, 5f, 17f));
             view.Tag = SideLayers.FinishCameraTag;
         }
     );
@@ -80,7 +80,6 @@ public static class SideFinish
             FieldLength / SideMeshes.PlatformSize.Z
         );
         Solid(field, SideLayers.Platform, SideLayers.PlatformTag, SideMeshes.Platform.Value, SideMaterials.Toy);
-        field.With<PlatformController>(p => p.platformID = "Landing_Field");
         var zones = Child(o, "Landing Zones", new Vector3(0f, -FieldDrop + 0.03f, 4f));
         zones.With<LandingZoneManager>(m => m.landingZoneTemplate = LandingZone);
     }

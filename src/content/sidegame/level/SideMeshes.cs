@@ -18,7 +18,7 @@ internal static class SideMeshes
 
     public static readonly Lazy<Mesh> Platform = new(() => MakePlatform());
     public static readonly Lazy<Mesh> Stair = new(() => Plank(StairSize, "side stair"));
-    public static readonly Lazy<Mesh> Stacker = new(() => Plank(new Vector3(0.5f, 0.16f, 0.42f), "side stacker"));
+    public static readonly Lazy<Mesh> Stacker = new(() => MakeStacker());
     public static readonly Lazy<Mesh> Obstacle = new(() => MakeObstacle());
     public static readonly Lazy<Mesh> Coin = new(() => MakeCoin());
     public static readonly Lazy<Mesh> StairItem = new(() => MakeStairItem());
@@ -36,7 +36,7 @@ internal static class SideMeshes
         b.Color = SidePalette.Grass;
         b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(s.X - 0.3f, 0.04f, s.Z - 0.3f));
         // Dotted lane lines between the three lanes.
-        b.Color = Color.Hex("#A8F0B5");
+        b.Color = Color.Hex("#9BEBAF");
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
             for (var z = -s.Z / 2f + 0.9f; z < s.Z / 2f - 0.5f; z += 1.6f)
                 b.Box(new Vector3(x, 0.005f, z), new Vector3(0.12f, 0.02f, 0.7f));
@@ -50,6 +50,19 @@ internal static class SideMeshes
         b.Color = SidePalette.Plank;
         b.Box(new Vector3(0f, size.Y - 0.01f, 0f), new Vector3(size.X - 0.08f, 0.03f, size.Z - 0.06f));
         return b.ToMesh(name);
+    }
+
+    /// <summary>A carried stacker: a thin plank with a dark seam below, so each layer of a pile reads on its own.</summary>
+    private static Mesh MakeStacker()
+    {
+        var size = new Vector3(0.5f, 0.11f, 0.42f);
+        var b = new MeshBuilder { Color = Color.Hex("#C96A00") };
+        b.Box(new Vector3(0f, 0.01f, 0f), new Vector3(size.X - 0.02f, 0.02f, size.Z - 0.02f));
+        b.Color = SidePalette.PlankEdge;
+        b.Box(new Vector3(0f, 0.02f + (size.Y - 0.02f) / 2f, 0f), size with { Y = size.Y - 0.02f });
+        b.Color = SidePalette.Plank;
+        b.Box(new Vector3(0f, size.Y - 0.005f, 0f), new Vector3(size.X - 0.06f, 0.012f, size.Z - 0.06f));
+        return b.ToMesh("side stacker");
     }
 
     private static Mesh MakeObstacle()

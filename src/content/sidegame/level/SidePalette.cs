@@ -5,10 +5,10 @@ namespace Rampline.Content.Sidegame.Level;
 /// <summary>The side game's own bright, toy-like colours.</summary>
 internal static class SidePalette
 {
-    public static readonly Color Grass = Color.Hex("#7BE08F");
-    public static readonly Color GrassEdge = Color.Hex("#5BC97A");
-    public static readonly Color Cake = Color.Hex("#FFE7C2");
-    public static readonly Color CakeStripe = Color.Hex("#FFB8C9");
+    public static readonly Color Grass = Color.Hex("#5FD67E");
+    public static readonly Color GrassEdge = Color.Hex("#3FB866");
+    public static readonly Color Cake = Color.Hex("#FFD9A3");
+    public static readonly Color CakeStripe = Color.Hex("#FF8FB1");
     public static readonly Color CakeBottom = Color.Hex("#F2A3B3");
     public static readonly Color Obstacle = Color.Hex("#FF4F6D");
     public static readonly Color ObstacleStripe = Color.Hex("#FFF3F5");

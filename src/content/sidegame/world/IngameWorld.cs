@@ -13,7 +13,7 @@ namespace Rampline.Content.Sidegame.World;
 public static class IngameWorld
 {
     /// <summary>How far along z the world is dressed (levels run to about 300).</summary>
-    public const float Length = 520f;
+    public const float Length = 580f;
 
     public static SceneObject Build(EnvironmentType type)
     {
@@ -23,7 +23,7 @@ public static class IngameWorld
         new SceneObject("Haze", world.Transform).With<Fog>(f =>
         {
             f.Color = look.Haze;
-            (f.Start, f.End) = (160f, 560f);
+            (f.Start, f.End) = (200f, 700f);
         });
         var sun = new SceneObject("Sun", world.Transform);
         sun.Transform.EulerAngles = new Vector3(look.SunHeight + 20f, -60f, 0f);
@@ -59,7 +59,8 @@ public static class IngameWorld
             if (MathF.Abs(x) < 28f)
                 x += MathF.Sign(x == 0f ? 1f : x) * 28f;
             var r = chance.Range(4f, 11f);
-            b.Color = new Color(1f, 1f, 1f) * chance.Range(0.93f, 1f);
+            var tint = chance.Range(0.9f, 1.04f);
+            b.Color = new Color(tint, tint, tint);
             Blob(b, new Vector3(x, -26f + r * 0.15f, z), new Vector3(r * 1.6f, r * 0.55f, r), 10, 6);
         }
         var o = new SceneObject("Cloud Sea", world.Transform);

@@ -19,7 +19,7 @@ public static class SideSkies
                 55f,
                 Color.Hex("#9CC8EE"),
                 Color.Hex("#CBEBFF"),
-                Color.Hex("#FFFFFF")
+                Color.Hex("#D6ECFF")
             ),
             EnvironmentType.DAY_BREAK => new(
                 Color.Hex("#7FB7FF"),
@@ -29,7 +29,7 @@ public static class SideSkies
                 22f,
                 Color.Hex("#C4B8E8"),
                 Color.Hex("#FFE6F0"),
-                Color.Hex("#FFF0F6")
+                Color.Hex("#F8CFE2")
             ),
             EnvironmentType.EVENING => new(
                 Color.Hex("#34408F"),
@@ -39,7 +39,7 @@ public static class SideSkies
                 14f,
                 Color.Hex("#8C7BB8"),
                 Color.Hex("#E7A3C0"),
-                Color.Hex("#F6C9DC")
+                Color.Hex("#D9A8CF")
             ),
             EnvironmentType.MID_NIGHT => new(
                 Color.Hex("#0F1848"),
@@ -49,7 +49,7 @@ public static class SideSkies
                 40f,
                 Color.Hex("#4A5A9A"),
                 Color.Hex("#2E3B7A"),
-                Color.Hex("#6C7BC4")
+                Color.Hex("#4A5AA8")
             ),
             _ => new(
                 Color.Hex("#6F7BE8"),
@@ -59,11 +59,11 @@ public static class SideSkies
                 18f,
                 Color.Hex("#B39BD6"),
                 Color.Hex("#FFD2C2"),
-                Color.Hex("#FFE8DE")
+                Color.Hex("#F7C3D2")
             ),
         };
 
-    /// <summary>The environment records of a run: each sky paints the scene's sky; <paramref name="music"/> gives its tune.</summary>
+    /// <summary>The environment records of a run: each sky paints the scene's sky; <paramref name="music"/> gives its tune when the run asks for it.</summary>
     public static EnvironmentSelectionData[] Records(Func<EnvironmentType, AudioClip?>? music = null) =>
         [
             .. Enum.GetValues<EnvironmentType>()
@@ -72,7 +72,7 @@ public static class SideSkies
                     environmentType = type,
                     skyboxMaterial = sky => Paint(sky, For(type)),
                     skyboxColorl = Color.White,
-                    backgroundMusiClip = music?.Invoke(type),
+                    backgroundMusicMaker = music is null ? null : () => music(type),
                 }),
         ];
 
@@ -88,6 +88,6 @@ public static class SideSkies
         sky.SunGlow = 0.3f;
         sky.AmbientSky = look.Ambient;
         sky.AmbientGround = look.CloudSea * new Color(0.7f, 0.7f, 0.7f);
-        sky.AmbientIntensity = 1.05f;
+        sky.AmbientIntensity = 0.9f;
     }
 }

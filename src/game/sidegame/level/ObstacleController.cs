@@ -26,6 +26,8 @@ public sealed class ObstacleController : Component
     /// <summary>Obstacles are drawn lower than their block: the height is cut to 0.55 once, when it starts.</summary>
     protected override void OnStart()
     {
+        if (Authoring.LevelManager.EditMode)
+            return;
         var s = Transform.LocalScale;
         Transform.LocalScale = s with { Y = s.Y * 0.55f };
     }

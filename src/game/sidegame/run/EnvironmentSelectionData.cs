@@ -19,11 +19,14 @@ public sealed class EnvironmentSelectionData
     /// <summary>The run's music under this sky.</summary>
     public AudioClip? backgroundMusiClip;
 
+    /// <summary>Makes or finds the music when there is none yet; it may answer null while the tune is still being made.</summary>
+    public Func<AudioClip?>? backgroundMusicMaker;
+
     public EnvironmentType EnvironmentType => environmentType;
 
     public Action<Sky>? SkyboxMaterial => skyboxMaterial;
 
     public Color SkyboxColor => skyboxColorl;
 
-    public AudioClip? BackgroundMusicClip => backgroundMusiClip;
+    public AudioClip? BackgroundMusicClip => backgroundMusiClip ??= backgroundMusicMaker?.Invoke();
 }

@@ -17,6 +17,8 @@ public sealed partial class IngameManager
 
     protected override void OnStart()
     {
+        // The in-game view shows and listens to the run before its first change below.
+        Views.ViewManager.Instance?.OnLoadingSceneDone(Object.Scene?.Name ?? Views.ViewManager.IngameScene);
         RunLinks.ResetCollectedCoins();
         IsRevived = false;
         RewardTime = 0;
@@ -60,15 +62,19 @@ public sealed partial class IngameManager
         Runtime.Load(Runtime.HasScene(HomeScene) ? HomeScene : "1");
     }
 
+    /// <summary>The record of the run's sky, asked again for its music if the tune was not made at the start.</summary>
+    private EnvironmentSelectionData? sky;
+
     private void ApplySky()
     {
         foreach (var record in environmentSelectionDatas)
         {
             if (record.environmentType != EnvironmentType)
                 continue;
-            backgroundMusicClip = record.backgroundMusiClip;
-            if (Engine.Graphics.Sky.Current is { } sky)
-                record.skyboxMaterial?.Invoke(sky);
+            sky = record;
+            backgroundMusicClip = record.BackgroundMusicClip;
+            if (Engine.Graphics.Sky.Current is { } painted)
+                record.skyboxMaterial?.Invoke(painted);
             return;
         }
     }

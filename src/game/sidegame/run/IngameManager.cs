@@ -79,14 +79,8 @@ public sealed partial class IngameManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } older && older != this && older.Object.ActiveInHierarchy)
-            SceneObject.DestroyImmediate(older.Object);
-        Instance = this;
+        Instance = Newest.Take(Instance, this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Newest.Release(Instance, this);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Sidegame.Level;
+using Rampline.Game.Sidegame.Run;
 
 namespace Rampline.Game.Sidegame.Runner;
 
@@ -26,17 +27,11 @@ public sealed class CameraController : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } older && older != this)
-            SceneObject.DestroyImmediate(older.Object);
-        Instance = this;
+        Instance = Newest.Take(Instance, this);
         winCamPos ??= SceneObject.FindWithTag(SideLayers.FinishCameraTag)?.Transform;
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Newest.Release(Instance, this);
 
     protected override void OnLateFrame()
     {

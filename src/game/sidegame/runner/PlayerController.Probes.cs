@@ -10,8 +10,8 @@ public sealed partial class PlayerController
     /// <summary>How near a wall or obstacle ahead counts as met.</summary>
     public const float AheadReach = 0.8f;
 
-    /// <summary>Highest ledge the runner steps onto while running: a stair step is well under it.</summary>
-    public const float StepOffset = 0.45f;
+    /// <summary>Highest ledge the runner steps onto while running: two stair steps, so that a slow frame that carries it past one step still lands it on the next.</summary>
+    public const float StepOffset = 0.6f;
 
     /// <summary>Radius of the runner's body for walls it must not pass through.</summary>
     public const float BodyRadius = 0.3f;
@@ -21,11 +21,16 @@ public sealed partial class PlayerController
     /// <summary>Standing on a platform: a ray from 0.5 above the feet, 0.55 down, meets one.</summary>
     public bool IsOnPlatform() => Down(0.55f, SideLayers.PlatformMask, SideLayers.PlatformTag);
 
-    /// <summary>Standing on a stair: the same ray, 1 long, meets a step.</summary>
-    public bool IsOnStair() => Down(1f, SideLayers.StairMask, SideLayers.StairTag);
+    /// <summary>
+    /// Standing on a stair: the same ray, 1 long, meets a step, under the runner's middle or under its heel (a body
+    /// stands on a step's edge until its middle is a body's radius past it, so the stair holds it at any frame rate).
+    /// </summary>
+    public bool IsOnStair() =>
+        Down(1f, SideLayers.StairMask, SideLayers.StairTag)
+        || Down(1f, SideLayers.StairMask, SideLayers.StairTag, -Transform.Forward * BodyRadius);
 
-    private bool Down(float length, int mask, string tag) =>
-        World.Raycast(Transform.Position + new Vector3(0f, 0.5f, 0f), -Vector3.UnitY, out var hit, length, mask)
+    private bool Down(float length, int mask, string tag, Vector3 aside = default) =>
+        World.Raycast(Transform.Position + aside + new Vector3(0f, 0.5f, 0f), -Vector3.UnitY, out var hit, length, mask)
         && hit.Collider.Object.Tag == tag;
 
     /// <summary>Five rays forward from 0.2 to 1.0 above the feet: is something on these layers within 0.8?</summary>
@@ -79,15 +84,19 @@ public sealed partial class PlayerController
                     allowed = MathF.Min(allowed, MathF.Max(0f, wall.Distance - BodyRadius));
             p += dir * allowed;
         }
-        // Up a step or along the surface underfoot.
+        // Up a step or along the surface underfoot. The ray starts well above the highest step it may climb, so it
+        // never starts inside the step it is looking for (a ray from inside a box meets it where it starts).
+        const float Above = StepOffset + 0.4f;
         if (
             World.Raycast(
-                p + new Vector3(0f, StepOffset, 0f),
+                p + new Vector3(0f, Above, 0f),
                 -Vector3.UnitY,
                 out var ground,
-                StepOffset + 0.02f,
+                Above + 0.02f,
                 SideLayers.GroundMask
             )
+            && ground.Distance > 1e-3f
+            && ground.Point.Y <= p.Y + StepOffset
         )
             p.Y = MathF.Max(p.Y, ground.Point.Y);
         Transform.Position = p;

@@ -116,16 +116,10 @@ public sealed partial class PlayerController : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } older && older != this)
-            SceneObject.DestroyImmediate(older.Object);
-        Instance = this;
+        Instance = Newest.Take(Instance, this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Newest.Release(Instance, this);
 
     protected override void OnEnable() => IngameManager.GameStateChanged += OnGameStateChanged;
 

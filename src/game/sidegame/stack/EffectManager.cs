@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Sidegame.Run;
 
 namespace Rampline.Game.Sidegame.Stack;
 
@@ -22,16 +23,10 @@ public sealed class EffectManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } older && older != this)
-            SceneObject.DestroyImmediate(older.Object);
-        Instance = this;
+        Instance = Newest.Take(Instance, this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Newest.Release(Instance, this);
 
     /// <summary>A burst of sparkles where a coin was taken; put away after 2 s.</summary>
     public void PlayCollectCoinEffect(Vector3 position)

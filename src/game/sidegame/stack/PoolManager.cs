@@ -1,6 +1,7 @@
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Sidegame.Level;
+using Rampline.Game.Sidegame.Run;
 
 namespace Rampline.Game.Sidegame.Stack;
 
@@ -38,16 +39,10 @@ public sealed partial class PoolManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } older && older != this)
-            SceneObject.DestroyImmediate(older.Object);
-        Instance = this;
+        Instance = Newest.Take(Instance, this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Newest.Release(Instance, this);
 
     /// <summary>Whether a platform template carries that id (exactly, case included).</summary>
     public bool HasPlatform(string id) =>

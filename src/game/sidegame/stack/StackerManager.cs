@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Sidegame.Run;
 using Rampline.Game.Sidegame.Runner;
 
 namespace Rampline.Game.Sidegame.Stack;
@@ -33,9 +34,7 @@ public sealed class StackerManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsDestroyed: false } older && older != this)
-            SceneObject.DestroyImmediate(older.Object);
-        Instance = this;
+        Instance = Newest.Take(Instance, this);
         // The runner wakes first and holds the piles.
         if (PlayerController.Instance is { } runner)
         {
@@ -44,11 +43,7 @@ public sealed class StackerManager : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Newest.Release(Instance, this);
 
     /// <summary>Adds one stacker, to the first pile and the second in turn.</summary>
     public void CreateStacker()
