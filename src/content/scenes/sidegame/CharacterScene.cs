@@ -13,7 +13,7 @@ public static class CharacterScene
     public static void Build(Scene scene)
     {
         SideScene.Begin();
-        HomeStage.Build(new Vector3(0, 2.2f, 6.5f), new Vector3(0, 1.45f, 0), spin: true);
+        HomeStage.Build(new Vector3(0, 2.6f, 8.5f), new Vector3(0, 1.1f, 0), spin: true);
         new SceneObject("CharacterManager").AddComponent(new CharacterManager());
     }
 }

@@ -109,7 +109,8 @@ public sealed partial class AdManager : Component, IRewardedCaller
         else if (run is not null && run.IngameState == IngameState.Ingame_Revive)
             run.SetContinueGame();
         else if (run is not null && ServicesManager.Instance?.CoinManager is { } store)
-            coins?.RewardCollectedCoins(store.CollectedCoins * (run.RewardTime - 1), rewardDelay);
+            // A multiplier below 2 (a failed run has 0) adds nothing rather than taking the run's coins away.
+            coins?.RewardCollectedCoins(store.CollectedCoins * Math.Max(0, run.RewardTime - 1), rewardDelay);
     }
 
     /// <summary>A drawn reward rounded down to a multiple of 5.</summary>

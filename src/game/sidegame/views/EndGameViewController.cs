@@ -112,7 +112,8 @@ public sealed partial class EndGameViewController : Component
         if (rewardTimeTxt is not null)
             rewardTimeTxt.Value =
                 "X" + (IngameManager.Instance?.RewardTime ?? 0).ToString(CultureInfo.InvariantCulture) + " COINS";
-        watchAdBtn?.SetActive(true);
+        // A video is offered only when it would multiply the coins: a failed run's multiplier is 0.
+        watchAdBtn?.SetActive((IngameManager.Instance?.RewardTime ?? 0) >= 2);
         StartRoutine(ReviveViewController.Turn(sunbrustImageTrans, 50f));
         for (var t = 0f; t < 0.5f && midBarCanvasGroup is not null; t += Clock.FrameDelta)
         {

@@ -45,7 +45,7 @@ public static class HubScreen
 
     public static UiNode Build()
     {
-        var nav = Kit.Column(Place.TopLeft(40, 156, 230, 500), 10).Named("Nav");
+        var nav = Kit.Column(Place.TopLeft(40, 150, 230, 550), 8).Named("Nav");
         foreach (var (caption, key, _) in Buttons)
             nav.Add(KeyedButton(caption, key, Action(caption)).Named(caption));
         return new UiNode("MainMenu")

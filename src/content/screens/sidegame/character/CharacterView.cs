@@ -39,12 +39,12 @@ public static class CharacterView
                     .Button("SELECT", "SELECT", ToyPalette.Orange, 280, 84, ToyIcon.Play)
                     .At(Place.Bottom(36, 280, 84)),
                 ToyKit
-                    .Brick("UNLOCK", ToyPalette.Mint, 280, 84)
-                    .At(Place.Bottom(36, 280, 84))
+                    .Brick("UNLOCK", ToyPalette.Mint, 340, 84)
+                    .At(Place.Bottom(36, 340, 84))
                     .Holding(
-                        ToyKit.Text("UNLOCK", 30, Color.White, Alignment.Left).At(Place.Fill(28, 0, 120, 10)),
-                        Kit.IconImage(Icon.Coin).At(Place.Right(92, 30, 30, -4)),
-                        ToyKit.Text("0", 28, Color.White, Alignment.Right).At(Place.Fill(180, 0, 22, 10)).Named("Price")
+                        ToyKit.Text("UNLOCK", 30, Color.White, Alignment.Left).At(Place.Fill(30, 0, 180, 10)),
+                        Kit.IconImage(Icon.Coin).At(Place.Right(118, 30, 30, -4)),
+                        ToyKit.Text("0", 28, Color.White, Alignment.Left).At(Place.Fill(230, 0, 16, 10)).Named("Price")
                     )
             );
 
@@ -52,11 +52,11 @@ public static class CharacterView
     private static UiNode Item(string name)
     {
         var index = CharacterCatalogue.IndexOf(name);
-        return new UiNode(name)
+        return new UiNode(name + "Item")
             .At(Place.Sized(Cell, Cell + 30))
             .With<CharacterItemController>()
             .Holding(
-                new UiNode("Ring")
+                new UiNode(name)
                     .At(Place.Top(0, Cell, Cell))
                     .With<Image>(i =>
                         (i.Sprite, i.Type) = (Kit.PanelSprite(Color.White, Color.Clear, Cell / 2), ImageType.Sliced)
@@ -77,7 +77,7 @@ public static class CharacterView
                             )
                             .Holding(ToyKit.Icon(ToyIcon.Lock, Color.White).At(Place.Center(40, 40)))
                     ),
-                ToyKit.Label(name.ToUpperInvariant(), 18, Color.White).At(Place.BottomStrip(26)).Named("Name")
+                ToyKit.Text(name.ToUpperInvariant(), 18, ToyPalette.Ink).At(Place.BottomStrip(26)).Named("Name")
             );
     }
 
@@ -95,10 +95,10 @@ public static class CharacterView
         {
             var o = Item(name).Build(parent);
             var item = o.GetComponent<CharacterItemController>()!;
-            item.characterItemRoundImg = Get<Image>(o, "Ring");
-            item.characterImg = At(o, "Ring/Face");
-            item.blackPanelTrans = At(o, "Ring/Lock");
-            Bind(At(o, "Ring"), item.OnClick);
+            item.characterItemRoundImg = Get<Image>(o, name);
+            item.characterImg = At(o, name + "/Face");
+            item.blackPanelTrans = At(o, name + "/Lock");
+            Bind(At(o, name), item.OnClick);
             return item;
         };
         Bind(view.selectBtn, view.SelectBtn);

@@ -71,7 +71,7 @@ public static class EnvironmentView
                         ToyKit.Label("LOCKED", 22, Color.White).At(Place.Top(140, 180, 30)).Named("Locked")
                     ),
                 ToyKit
-                    .Brick("UNLOCK", ToyPalette.Mint, 170, 58)
+                    .Brick("UNLOCK " + name, ToyPalette.Mint, 170, 58)
                     .At(Place.Bottom(22, 170, 58))
                     .Holding(
                         Engine.Ui.Theme.Kit.IconImage(Icon.Coin).At(Place.Left(14, 28, 28, -3)),
@@ -92,12 +92,12 @@ public static class EnvironmentView
             var card = At(root, "ScrollView/Cards/" + sky.Type)!;
             var item = card.GetComponent<EnvironmentItemController>()!;
             item.lockPanel = At(card, "Lock");
-            item.unlockBtnTrans = Get<Button>(card, "UNLOCK");
-            item.unlockPriceTxt = Get<Engine.Ui.Lettering.Text>(card, "UNLOCK/Price");
+            item.unlockBtnTrans = Get<Button>(card, "UNLOCK " + sky.Type);
+            item.unlockPriceTxt = Get<Engine.Ui.Lettering.Text>(card, "UNLOCK " + sky.Type + "/Price");
             item.environmentTypeTxt = LabelAt(card, "SkyName");
             item.backgroundSprite = Skies.SkyLooks.Backdrop(sky);
             Bind(card, item.SelectBtn);
-            Bind(At(card, "UNLOCK"), item.UnlockBtn);
+            Bind(At(card, "UNLOCK " + sky.Type), item.UnlockBtn);
             view.environmentItemControls.Add(item);
         }
         return view;

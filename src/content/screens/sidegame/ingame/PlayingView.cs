@@ -65,10 +65,18 @@ public static class PlayingView
                     .Button("BUILD", "BUILD", ToyPalette.Orange, 280, 100, ToyIcon.Stairs)
                     .With<HoldButton>()
                     .At(Place.Bottom(44, 280, 100)),
-                ToyKit
-                    .Label("Hold to build stairs  ·  SPACE", 18, Color.White)
-                    .At(Place.Bottom(150, 400, 26))
-                    .Named("Hint")
+                new UiNode("Hint")
+                    .At(Place.Bottom(152, 330, 32))
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Kit.PanelSprite(ToyPalette.Ink.WithAlpha(0.55f), Color.Clear, 16),
+                            ImageType.Sliced,
+                            false
+                        )
+                    )
+                    .Holding(
+                        ToyKit.Text("Hold to build stairs  ·  SPACE", 17, Color.White).At(Place.Fill(12, 3, 12, 3))
+                    )
             );
 
     public static PlayingViewController Wire(SceneObject ingame, IngameViewController owner)
