@@ -78,6 +78,11 @@ public sealed partial class PlayerController
 
     private void LaneInput()
     {
+        if (Touching)
+        {
+            SwipeInput();
+            return;
+        }
         // On a keyboard, letting go of a side key starts the change, with no lane bound.
         if (Input.GetKeyUp(Key.D) || Input.GetKeyUp(Key.Right))
             ChangeLane(LaneOf(Transform.Position.X) + 2f);
