@@ -22,38 +22,40 @@ public static class LevelPreview
         var minZ = boxes.Count > 0 ? boxes.Min(b => b.Min.Z) : -10f;
         var maxZ = Math.Max(boxes.Count > 0 ? boxes.Max(b => b.Max.Z) : 10f, finish?.Transform.Position.Z + 2f ?? 0f);
         var scale = (height - 20f) / Math.Max(1f, maxZ - minZ);
+        // Across, the level is drawn wider than it is long, so that its three lanes can be told apart.
+        var across = (width - 40f) / 8f;
         var pixels = SkiaPixels.Paint(
             width,
             height,
             c =>
             {
                 c.Clear(new SKColor(0xFF, 0xE8, 0xDE));
-                float X(float x) => width / 2f + x * scale;
+                float X(float x) => width / 2f + x * across;
                 float Y(float z) => height - 10f - (z - minZ) * scale;
                 using var paint = new SKPaint { IsAntialias = true };
                 foreach (var b in boxes.OrderBy(b => b.Max.Y))
                 {
                     var shade = (byte)Math.Clamp(150 + b.Max.Y * 12f, 90, 230);
                     paint.Color = new SKColor((byte)(shade / 2), shade, (byte)(shade * 0.6f));
-                    c.DrawRect(SKRect.Create(X(b.Min.X), Y(b.Max.Z), b.Size.X * scale, b.Size.Z * scale), paint);
+                    c.DrawRect(SKRect.Create(X(b.Min.X), Y(b.Max.Z), b.Size.X * across, b.Size.Z * scale), paint);
                 }
                 paint.Color = SidePalette.Obstacle.Sk();
                 foreach (var o in obstacles.Select(Box))
                     c.DrawRect(
-                        SKRect.Create(X(o.Min.X), Y(o.Max.Z), o.Size.X * scale, Math.Max(2f, o.Size.Z * scale)),
+                        SKRect.Create(X(o.Min.X), Y(o.Max.Z), o.Size.X * across, Math.Max(2f, o.Size.Z * scale)),
                         paint
                     );
                 foreach (var i in items)
                 {
                     paint.Color = (i.itemType == ItemType.COIN ? SidePalette.Gold : SidePalette.PlankEdge).Sk();
                     var p = i.Transform.Position;
-                    c.DrawCircle(X(p.X), Y(p.Z), Math.Max(1.5f, 0.3f * scale), paint);
+                    c.DrawCircle(X(p.X), Y(p.Z), Math.Max(1.5f, 0.3f * Math.Min(scale, across)), paint);
                 }
                 if (finish is not null)
                 {
                     paint.Color = SidePalette.Ink.Sk();
                     var y = Y(finish.Transform.Position.Z);
-                    c.DrawRect(SKRect.Create(X(-3f), y - 1.5f, 6f * scale, 3f), paint);
+                    c.DrawRect(SKRect.Create(X(-3f), y - 1.5f, 6f * across, 3f), paint);
                 }
             }
         );
