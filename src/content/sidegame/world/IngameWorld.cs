@@ -61,7 +61,7 @@ public static class IngameWorld
             var r = chance.Range(4f, 11f);
             var tint = chance.Range(0.9f, 1.04f);
             b.Color = new Color(tint, tint, tint);
-            Blob(b, new Vector3(x, -26f + r * 0.15f, z), new Vector3(r * 1.6f, r * 0.55f, r), 10, 6);
+            Blob(b, new Vector3(x, -26f + r * 0.15f, z), new Vector3(r * 1.6f, r * 0.55f, r), 9, 5);
         }
         var o = new SceneObject("Cloud Sea", world.Transform);
         o.With<MeshRenderer>(r =>
@@ -109,6 +109,8 @@ public static class IngameWorld
         {
             r.Mesh = b.ToMesh("islands");
             r.Material = new Material("islands") { Smoothness = 0.3f, VertexColors = true };
+            // Far out over the clouds, their shadows would fall on nothing the player sees.
+            r.CastShadows = false;
             r.IsStatic = true;
             r.DrawDistance = 700f;
         });
@@ -135,7 +137,7 @@ public static class IngameWorld
             b.Color = Color.Hex("#B07A52");
             b.Cylinder(at, 0.22f, 0.16f, h, 8);
             b.Color = trees[chance.Range(0, trees.Length)];
-            b.Sphere(at + new Vector3(0f, h + 0.9f, 0f), chance.Range(1.1f, 1.7f), 12, 8);
+            b.Sphere(at + new Vector3(0f, h + 0.9f, 0f), chance.Range(1.1f, 1.7f), 10, 6);
         }
     }
 
