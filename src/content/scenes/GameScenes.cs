@@ -25,6 +25,10 @@ public static class GameScenes
                 .Add(Arena.ArenaScene.Number, Arena.ArenaScene.Name, Arena.ArenaScene.Build)
                 .Add(Online.MidAdvertScene.Number, Online.MidAdvertScene.Name, Online.MidAdvertScene.Build)
                 .Add(Online.HouseAdvertScene.Number, Online.HouseAdvertScene.Name, Online.HouseAdvertScene.Build)
+                .Add(Sidegame.HomeScene.Number, Sidegame.HomeScene.Name, Sidegame.HomeScene.Build)
+                .Add(Sidegame.CharacterScene.Number, Sidegame.CharacterScene.Name, Sidegame.CharacterScene.Build)
+                .Add(Sidegame.LoadingSideScene.Number, Sidegame.LoadingSideScene.Name, Sidegame.LoadingSideScene.Build)
+                .Add(Sidegame.IngameScene.Number, Sidegame.IngameScene.Name, Sidegame.IngameScene.Build)
                 // Stages for looking at the game's parts, numbered past every scene the game itself loads:
                 // each car in turn on a turntable, all of them parked in rows, and a yard to drive one in.
                 .Add(250, "Showroom", CarShowroom.Build)

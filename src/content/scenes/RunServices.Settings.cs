@@ -49,8 +49,10 @@ public static partial class RunServices
 
     /// <summary>
     /// The menu's music in the menu and on the loading screen on the way, the race music in every race; null until
-    /// it is made.
+    /// it is made, and always in the side game's scenes, which play their own.
     /// </summary>
     private static AudioClip? SceneMusic(int scene) =>
-        GameSounds.MusicIfMade(menu: scene is MenuScene.Number or LoadingScene.Number);
+        scene is >= Sidegame.SideScene.First and <= Sidegame.SideScene.Last
+            ? null
+            : GameSounds.MusicIfMade(menu: scene is MenuScene.Number or LoadingScene.Number);
 }

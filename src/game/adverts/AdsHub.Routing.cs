@@ -14,6 +14,7 @@ public sealed partial class AdsHub
         [2] = "Zembo_IngameUiControl",
         [3] = "epicCanvasCtrl",
         [4] = "shopManager",
+        [5] = "AdManager",
     };
 
     /// <summary>

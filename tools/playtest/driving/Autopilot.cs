@@ -31,6 +31,8 @@ public sealed partial class Autopilot
     /// <summary>Sets the keys for the coming frame of <paramref name="seconds"/>.</summary>
     public void Drive(float seconds)
     {
+        if (DriveRunner())
+            return;
         var car = PlayerCar();
         if (car is not null && Hunting)
         {
@@ -91,7 +93,11 @@ public sealed partial class Autopilot
         Steer(Math.Clamp(angle / 8f, -1f, 1f), seconds);
     }
 
-    public void Stop() => LetGoAll();
+    public void Stop()
+    {
+        LetGoAll();
+        LetGoRunner();
+    }
 
     /// <summary>
     /// Steers towards <paramref name="amount"/> with the key (right, none or left) that leaves the steering axis

@@ -167,7 +167,7 @@ internal static class HazardEffects
     }
 
     /// <summary>One burst of <paramref name="count"/> particles each time the object is shown.</summary>
-    private static void Once(ParticleSystem p, float duration, int count)
+    internal static void Once(ParticleSystem p, float duration, int count)
     {
         p.Looping = false;
         p.Duration = duration;

@@ -103,6 +103,10 @@ public sealed partial class MainMenu
             case "profil":
                 Open(profilPanel, MainMenuParent);
                 break;
+            case "stairs":
+                Click();
+                Sidegame.Views.ViewManager.EnterSideGame();
+                break;
             case "Garage":
                 Click();
                 Open(Garage, MainMenuParent, PlayerSelectionmenuParent);

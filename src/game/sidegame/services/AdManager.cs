@@ -1,22 +1,33 @@
 using System.Collections;
 using Rampline.Engine.Audio;
+using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
-using Rampline.Game.Adverts;
+using Rampline.Game.Common.Services;
+using Rampline.Game.Sidegame.Run;
 
 namespace Rampline.Game.Sidegame.Services;
 
 /// <summary>
-/// The side game's own advert manager (it does not go through the car game's wrapper): a rewarded video is always
-/// offered, plays on our advert card with the sound held, and its end brings the sound back. What a watched video
-/// then pays belongs to the scene: in the car game's menu there is no side-game run, so nothing more happens there.
+/// The side game's advert manager: a rewarded video is always offered and plays through the car game's advert
+/// layer with the sound held; its end brings the sound back and, once, pays by scene: coins on the home screen,
+/// the revive in a run waiting for one, or the run's coins multiplied after a finished level.
 /// </summary>
-public sealed class AdManager : Component
+public sealed partial class AdManager : Component, IRewardedCaller
 {
     public const string NoAdvertText = "Currently There Is No Ad Available";
 
+    /// <summary>The advert layer's route of the side game's rewarded videos.</summary>
+    public const int Route = 5;
+
     /// <summary>Seconds the no-advert message stays.</summary>
     public const float WarningSeconds = 2f;
+
+    public float showingBannerAdDelay = 0.5f;
+    public float showingRewardedVideoAdDelay = 0.2f;
+    public int minRewardedCoins = 100;
+    public int maxRewardedCoins = 150;
+    public float rewardDelay = 0.2f;
 
     /// <summary>A report came in and is still to be acted on.</summary>
     public bool isCalledback;
@@ -27,35 +38,27 @@ public sealed class AdManager : Component
     /// <summary>Texts that say when there is no advert.</summary>
     public Text?[] adsPointWarningText = [];
 
+    /// <summary>When a between-runs advert is due, by run state; nothing fills the counters.</summary>
+    public List<InterstitialAdConfig> listShowInterstitialAdConfig = [];
+    public List<int> listShowAdCount = [];
+
+    /// <summary>A video was asked for and has not reported yet.</summary>
+    public bool IsShowingVideo { get; private set; }
+
     private (bool Pause, float Volume) heldSound = (false, 1f);
 
     /// <summary>A rewarded video can be shown.</summary>
     public bool IsRewardedVideoAdReady() => true;
 
-    /// <summary>Shows a rewarded video with the sound held; the card's end reports back here.</summary>
+    /// <summary>Shows a rewarded video with the sound held; the advert layer reports back here.</summary>
     public void ShowRewardedVideoAd(int index)
     {
         _ = index;
         heldSound = (AudioListener.Pause, AudioListener.Volume);
         AudioListener.Pause = true;
         AudioListener.Volume = 0f;
-        if (AdvertCard.Current is not { } card)
-        {
-            errorCallback_rewarded();
-            return;
-        }
-        card.Play(
-            true,
-            result =>
-            {
-                if (result == AdvertResult.Finished)
-                    successCallback_rewarded();
-                else if (result == AdvertResult.Skipped)
-                    OnRewardedVideoClosed(false);
-                else
-                    errorCallback_rewarded();
-            }
-        );
+        IsShowingVideo = true;
+        RewardedAdverts.Show(this, Route);
     }
 
     public void successCallBack() => Report(true);
@@ -69,7 +72,8 @@ public sealed class AdManager : Component
     {
         Report(false);
         Warn(NoAdvertText);
-        StartRoutine(ClearWarning());
+        if (Object.ActiveInHierarchy)
+            StartRoutine(ClearWarning());
     }
 
     /// <summary>The video closed, watched to the end or not.</summary>
@@ -79,18 +83,38 @@ public sealed class AdManager : Component
     {
         isCalledback = true;
         isRewarded = rewarded;
+        IsShowingVideo = false;
         // The sound comes back as it was before the video: a game with its sound switched off stays silent.
         (AudioListener.Pause, AudioListener.Volume) = heldSound;
         heldSound = (false, 1f);
     }
 
-    /// <summary>Acts once on each report; with no side-game run in this scene there is nothing to continue or pay.</summary>
+    /// <summary>Acts once on each report.</summary>
     protected override void OnFrame()
     {
         if (!isCalledback)
             return;
         isCalledback = false;
+        var run = IngameManager.Instance;
+        var scene = Runtime.ActiveScene?.Name;
+        if (!isRewarded)
+        {
+            if (scene == "Ingame" && run?.IngameState == IngameState.Ingame_Revive)
+                run.GameOver();
+            return;
+        }
+        var coins = ServicesManager.Instance?.RewardCoinManager;
+        if (scene == "Home")
+            coins?.RewardTotalCoins(RewardedCoins(Chance.Play.Range(minRewardedCoins, maxRewardedCoins)), rewardDelay);
+        else if (run is not null && run.IngameState == IngameState.Ingame_Revive)
+            run.SetContinueGame();
+        else if (run is not null && ServicesManager.Instance?.CoinManager is { } store)
+            // A multiplier below 2 (a failed run has 0) adds nothing rather than taking the run's coins away.
+            coins?.RewardCollectedCoins(store.CollectedCoins * Math.Max(0, run.RewardTime - 1), rewardDelay);
     }
+
+    /// <summary>A drawn reward rounded down to a multiple of 5.</summary>
+    public static int RewardedCoins(int drawn) => drawn / 5 * 5;
 
     private IEnumerator ClearWarning()
     {

@@ -1,6 +1,9 @@
 namespace Rampline.Game.Sidegame.Services;
 
-/// <summary>The easing functions of <see cref="LerpType"/>; the progress is not clamped.</summary>
+/// <summary>
+/// The easing functions of <see cref="LerpType"/>; the progress is not clamped. The elastic curves divide by the
+/// distance from their singular point (t = 0, 1 or 0.5), where they return their limit instead of NaN.
+/// </summary>
 public static class EasyType
 {
     /// <summary>The curve's value at progress <paramref name="t"/>; a type outside 1 to 15 gives t.</summary>
@@ -19,14 +22,16 @@ public static class EasyType
             LerpType.EaseInQuint => Pow(t, 5),
             LerpType.EaseOutQuint => 1f + Pow(t - 1f, 5),
             LerpType.EaseInOutQuint => t < 0.5f ? 16f * Pow(t, 5) : 1f + 16f * Pow(t - 1f, 5),
-            LerpType.EaseInElastic => (0.04f - 0.04f / t) * (float)Math.Sin(25.0 * t) + 1f,
-            LerpType.EaseOutElastic => 0.04f * t / (t - 1f) * (float)Math.Sin(25.0 * (t - 1f)),
+            LerpType.EaseInElastic => t == 0f ? 0f : (0.04f - 0.04f / t) * (float)Math.Sin(25.0 * t) + 1f,
+            LerpType.EaseOutElastic => t == 1f ? 1f : 0.04f * t / (t - 1f) * (float)Math.Sin(25.0 * (t - 1f)),
             LerpType.EaseInOutElastic => InOutElastic(t - 0.5f),
             _ => t,
         };
 
     private static float InOutElastic(float u) =>
-        u < 0f ? (0.02f + 0.01f / u) * (float)Math.Sin(50.0 * u) : (0.02f - 0.01f / u) * (float)Math.Sin(50.0 * u) + 1f;
+        u == 0f ? 0.5f
+        : u < 0f ? (0.02f + 0.01f / u) * (float)Math.Sin(50.0 * u)
+        : (0.02f - 0.01f / u) * (float)Math.Sin(50.0 * u) + 1f;
 
     private static float Pow(float x, int n)
     {

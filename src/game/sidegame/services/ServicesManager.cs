@@ -1,4 +1,5 @@
 using Rampline.Engine.Scenes;
+using Rampline.Game.Sidegame.Character;
 
 namespace Rampline.Game.Sidegame.Services;
 
@@ -11,13 +12,30 @@ public sealed class ServicesManager : Component
     /// <summary>The locator of the current scene.</summary>
     public static ServicesManager? Instance;
 
-    public DailyRewardManager? dailyRewardManager;
+    public CoinManager? coinManager;
+    public SoundManager? soundManager;
+    public ShareManager? shareManager;
     public AdManager? adManager;
+    public CharacterContainer? characterContainer;
+    public DailyRewardManager? dailyRewardManager;
+    public RewardCoinManager? rewardCoinManager;
     public Rampline.Game.Online.Web.LeaderboardManager? leaderboardManager;
+
+    public CoinManager? CoinManager => coinManager;
+
+    public SoundManager? SoundManager => soundManager;
+
+    public ShareManager? ShareManager => shareManager;
+
+    public AdManager? AdManager => adManager;
+
+    public CharacterContainer? CharacterContainer => characterContainer;
 
     public DailyRewardManager? DailyRewardManager => dailyRewardManager;
 
-    public AdManager? AdManager => adManager;
+    public RewardCoinManager? RewardCoinManager => rewardCoinManager;
+
+    public Rampline.Game.Online.Web.LeaderboardManager? LeaderboardManager => leaderboardManager;
 
     protected override void OnCreate() => Instance = this;
 

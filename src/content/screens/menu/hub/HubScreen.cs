@@ -30,6 +30,7 @@ public static class HubScreen
         ("SETTINGS", "O", Key.O),
         ("TUTORIAL", "T", Key.T),
         ("CREDITS", "C", Key.C),
+        ("STAIR DASH", "S", Key.S),
     ];
 
     /// <summary>The five careers, in mode order, with the names the hub's buttons carry.</summary>
@@ -44,7 +45,7 @@ public static class HubScreen
 
     public static UiNode Build()
     {
-        var nav = Kit.Column(Place.TopLeft(40, 156, 230, 500), 10).Named("Nav");
+        var nav = Kit.Column(Place.TopLeft(40, 150, 230, 550), 8).Named("Nav");
         foreach (var (caption, key, _) in Buttons)
             nav.Add(KeyedButton(caption, key, Action(caption)).Named(caption));
         return new UiNode("MainMenu")
@@ -91,6 +92,7 @@ public static class HubScreen
             },
             "SETTINGS" => () => OptionsSystem.Static?.openCloseBtnFonk(),
             "TUTORIAL" => () => Press("tutorial"),
+            "STAIR DASH" => () => Press("stairs"),
             _ => () => Press("credits"),
         };
 

@@ -1,0 +1,90 @@
+using Rampline.Engine.Audio;
+using Rampline.Engine.Scenes;
+using Rampline.Engine.Storage;
+using Rampline.Game.Sidegame.Character;
+using Rampline.Game.Sidegame.Services;
+using Rampline.Game.Sidegame.Views;
+
+namespace Rampline.Tests.Content.Scenes.Sidegame;
+
+/// <summary>The side game's home and character screens and its kept views, played headless.</summary>
+public sealed class SideScreensTests : GameSceneTest
+{
+    private static ViewManager Views => ViewManager.Instance!;
+
+    private static void Press(string path) =>
+        Views.Object.Transform.Find(path)!.Object.GetComponent<Rampline.Engine.Ui.Widgets.Button>()!.Press();
+
+    private static float TitleScale => Views.HomeViewController!.gameNameTrans!.Object.Transform.LocalScale.X;
+
+    [Fact]
+    public void Closing_the_calendar_brings_the_title_and_buttons_back_and_scenes_share_one_set_of_views()
+    {
+        Load(300);
+        Run(2f);
+        Assert.Equal(1f, TitleScale, 3);
+        Press("homeViewControl/REWARD");
+        Run(1.5f);
+        Assert.True(Views.HomeViewController!.dailyRewardViewControl!.Object.ActiveSelf);
+        Assert.Equal(0f, TitleScale, 3);
+        Press("homeViewControl/dailyRewardViewControl/CloseDailyReward");
+        Run(1.5f);
+        Assert.Equal(1f, TitleScale, 3);
+        Views.LoadScene("Character", 0f);
+        Run(2f);
+        Assert.Equal("Character", Runtime.ActiveScene!.Name);
+        Assert.Single(Runtime.FindAll<ViewManager>());
+        Assert.True(Views.CharacterViewController!.Object.ActiveSelf);
+        Assert.False(Views.HomeViewController!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_for_the_racing_menu_hides_the_views_and_puts_the_clock_and_sound_back()
+    {
+        Prefs.SetInt("sound", 1);
+        Load(300);
+        Run(1f);
+        Clock.TimeScale = 0f;
+        AudioListener.Pause = true;
+        Views.HomeViewController!.CarGameBtn();
+        Run(1f);
+        Assert.Equal(1, Runtime.ActiveScene!.Number);
+        Assert.False(Views.HomeViewController.Object.ActiveSelf);
+        Assert.Equal((1f, false), (Clock.TimeScale, AudioListener.Pause));
+    }
+
+    [Fact]
+    public void A_character_dearer_than_the_coins_offers_nothing_and_one_bought_is_paid_for_and_offered_at_once()
+    {
+        Prefs.SetInt("TOTALCOINS", 300);
+        Load(301);
+        Run(1f);
+        var view = Views.CharacterViewController!;
+        var container = ServicesManager.Instance!.CharacterContainer!;
+        Assert.Equal(
+            container.CharacterInforControllers.Select(c => c.CharacterPrice == 0),
+            container.CharacterInforControllers.Select(c => c.IsUnlocked)
+        );
+        var dear = container.CharacterInforControllers.First(c => c.CharacterPrice > 300);
+        CharacterManager.Instance!.OnSelectedCharacter(dear.CharacterName);
+        Assert.False(view.selectBtn!.ActiveSelf || view.unlockBtn!.ActiveSelf);
+        var cheap = container.CharacterInforControllers.First(c => c.CharacterPrice is > 0 and <= 300);
+        CharacterManager.Instance.OnSelectedCharacter(cheap.CharacterName);
+        Assert.True(view.unlockBtn!.ActiveSelf);
+        view.UnlockBtn();
+        Assert.True(view.selectBtn.ActiveSelf && cheap.IsUnlocked);
+        Run(1f);
+        Assert.Equal(300 - cheap.CharacterPrice, Prefs.GetInt("TOTALCOINS"));
+        view.SelectBtn();
+        Assert.Equal(
+            (cheap.SequenceNumber, cheap.SequenceNumber),
+            (Prefs.GetInt("TARNWICK_CURRENT_CHARACTER"), Prefs.GetInt("playerIndex"))
+        );
+        Load(301);
+        Run(1f);
+        Assert.Equal(
+            container.CharacterInforControllers.Count,
+            Views.CharacterViewController!.dicCharacterItemControl.Count
+        );
+    }
+}

@@ -1,0 +1,3 @@
+using Rampline.StairLevels;
+
+return StairLevelsApp.Start(args, Console.Out, Console.Error);
