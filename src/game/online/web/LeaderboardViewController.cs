@@ -1,6 +1,7 @@
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Sidegame.Home;
 using Rampline.Game.Sidegame.Services;
 
 namespace Rampline.Game.Online.Web;
@@ -39,12 +40,20 @@ public sealed partial class LeaderboardViewController : Component
     /// <summary>The client: the scene's locator's when it carries one, else the run's.</summary>
     public LeaderboardManager? Manager => ServicesManager.Instance?.leaderboardManager ?? LeaderboardManager.Static;
 
-    protected override void OnCreate() => Static = this;
+    protected override void OnCreate()
+    {
+        Static = this;
+        SideLeaderboard.Show = Open;
+        SideLeaderboard.IsShowing = () => Static is { IsDestroyed: false } view && view.Object.ActiveInHierarchy;
+        SideLeaderboard.UpdatePlayer = _ => Manager?.SetPlayerLeaderboardData();
+    }
 
     protected override void OnDestroy()
     {
-        if (Static == this)
-            Static = null;
+        if (Static != this)
+            return;
+        Static = null;
+        (SideLeaderboard.Show, SideLeaderboard.IsShowing, SideLeaderboard.UpdatePlayer) = (null, null, null);
     }
 
     /// <summary>Shows the view of the run and starts it as opened from <paramref name="index"/>.</summary>
