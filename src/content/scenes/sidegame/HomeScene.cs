@@ -13,7 +13,7 @@ public static class HomeScene
     public static void Build(Scene scene)
     {
         SideScene.Begin();
-        var model = HomeStage.Build(new Vector3(0, 2.6f, 8.5f), new Vector3(0, 1.3f, 0), spin: false);
+        var model = HomeStage.Build(new Vector3(0, 3.2f, 10f), new Vector3(0, 2.1f, 0), spin: false);
         new SceneObject("HomeManager").AddComponent(new HomeManager { homeModel = model });
     }
 }

@@ -32,25 +32,6 @@ public static class SideScene
         SideViews.Ensure();
         SkyMusic.StartMakingAll();
         Services(new SceneObject("ServicesManager"));
-        if (!completing)
-            Runtime.SceneLoaded += Complete;
-        completing = true;
-    }
-
-    private static bool completing;
-
-    /// <summary>
-    /// A side-game scene whose builder made a locator of its own with only some of the services (the in-game
-    /// scene's carries just the advert manager) gets the rest, and its view is shown as the scene starts.
-    /// </summary>
-    private static void Complete(Scene scene)
-    {
-        if (!Game.Sidegame.Views.ViewManager.IsSideScene(scene.Name))
-            return;
-        if (ServicesManager.Instance is { coinManager: null } partial)
-            Fill(partial);
-        if (scene.Name == Game.Sidegame.Views.ViewManager.IngameScene)
-            Game.Sidegame.Views.ViewManager.Instance?.OnLoadingSceneDone(scene.Name);
     }
 
     /// <summary>The scene's locator and its services, on <paramref name="o"/>.</summary>
