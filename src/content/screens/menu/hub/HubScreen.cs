@@ -54,6 +54,9 @@ public static class HubScreen
                 Kit.Heading("RAMPLINE", 52).At(Place.TopLeft(40, 78, 420, 60)).Named("GameTitle"),
                 nav,
                 Stars(),
+                KeyedButton("LEADERBOARD", "L", () => MainMenu.Static?.LeaderboardBtn())
+                    .Named("Leaderboard")
+                    .At(Place.TopRight(40, 388, 260, 46)),
                 Kit.ActionButton("RACE", () => Press("quickRacing"))
                     .Named("Race")
                     .At(Place.BottomRight(40, 36, 248, 76)),
@@ -68,7 +71,12 @@ public static class HubScreen
             )
             .Keys(
                 false,
-                [.. Buttons.Select(b => (b.Code, "Nav/" + b.Caption)), (Key.Enter, "Race"), (Key.Space, "Race")]
+                [
+                    .. Buttons.Select(b => (b.Code, "Nav/" + b.Caption)),
+                    (Key.L, "Leaderboard"),
+                    (Key.Enter, "Race"),
+                    (Key.Space, "Race"),
+                ]
             );
     }
 
