@@ -31,7 +31,9 @@ public static partial class IngameScene
         var runner = IngameRunner.Build(Start);
         new SceneObject("StackerManager").AddComponent<StackerManager>();
         Pools();
+        // The level-completed burst turns slowly as it falls, spreading the confetti round the finish.
         var effects = SideEffects.Confetti(null);
+        effects.AddComponent<CameraRotator>();
         var run = new SceneObject("IngameManager").AddComponent<IngameManager>();
         run.completedLevelEffectsTrans = effects.Transform;
         run.completedLevelEffects = [.. effects.GetComponentsInChildren<ParticleSystem>(true)];

@@ -26,14 +26,10 @@ public sealed class PlayingViewController : Component
 
     private Vector2 barHome;
 
-    /// <summary>The scene has its own key for building, so Space is left to it.</summary>
-    private bool sceneBuildKey;
-
     protected override void OnCreate() => barHome = topBarTrans?.Position ?? Vector2.Zero;
 
     public void OnShow()
     {
-        sceneBuildKey = Runtime.FindFirst<BuildKey>() is not null;
         if (topBarTrans is not null)
             ViewManager.Instance?.MoveRect(topBarTrans, topBarTrans.Position, barHome, 0.5f);
         var run = IngameManager.Instance;
@@ -60,8 +56,6 @@ public sealed class PlayingViewController : Component
                 0f,
                 1f
             );
-        if (sceneBuildKey)
-            return;
         if (Input.GetKeyDown(Key.Space))
             OnTouchDown();
         else if (Input.GetKeyUp(Key.Space))

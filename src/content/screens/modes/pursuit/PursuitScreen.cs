@@ -81,7 +81,8 @@ public static class PursuitScreen
                         14,
                         Alignment.Center,
                         Kit.GhostButton("PLAY AGAIN", () => Zembo_IngameUiControl.Static?.OnbuttonClick("PlayAgain")),
-                        Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home"))
+                        Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home")),
+                        Kit.GhostButton("BOARDS", () => hotPursuitCtrl.Static?.LeaderboardBtn()).Named("LeaderboardBtn")
                     )
                     .Named("Ways")
             )

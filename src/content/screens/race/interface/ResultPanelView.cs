@@ -83,6 +83,9 @@ internal static class ResultPanelView
                         Place.Top(84 + height + 20, Width, 76),
                         16,
                         Alignment.Right,
+                        Kit.GhostButton("BOARDS", () => Game.Modes.Race.Zembo_IngameUiControl.Static?.LeaderboardBtn())
+                            .Sized(170, 52)
+                            .Named("LeaderboardBtn"),
                         Kit.GhostButton("HOME", Press("Home")).Sized(170, 52),
                         Kit.GhostButton("AGAIN", Press("PlayAgain")).Sized(170, 52).Named("PlayAgain"),
                         Kit.ActionButton("NEXT", Press("PlayAgain1")).Sized(230, 68).Named("NextRaceBtn")
