@@ -2,6 +2,7 @@ using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
+using Rampline.Game.Online.Client;
 
 namespace Rampline.Tests.Support;
 
@@ -13,6 +14,10 @@ public abstract class EngineTest : IDisposable
         Log.ResetErrors();
         Prefs.UseMemory();
         Input.Reset();
+        // No online client, stored account or reply of an earlier test reaches this one.
+        OnlineBackend.Set(null);
+        Credentials.Store = null;
+        MainThreadReplies.Clear();
     }
 
     /// <summary>
