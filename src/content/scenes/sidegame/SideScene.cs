@@ -10,13 +10,12 @@ using Rampline.Game.Common;
 using Rampline.Game.Sidegame.Character;
 using Rampline.Game.Sidegame.Run;
 using Rampline.Game.Sidegame.Services;
-using Rampline.Game.Sidegame.Views;
 
 namespace Rampline.Content.Scenes.Sidegame;
 
 /// <summary>
 /// What every side-game scene begins with: the run-long objects of both games (the advert layer among them), the
-/// side game's kept views, the music of the run's sky started in the making on the way to a run, and the scene's own service locator with the coin
+/// side game's kept views, the music of the sky chosen last started in the making, and the scene's own service locator with the coin
 /// store, sound player, sharing, advert manager, character catalogue, reward calendar days and coin counts.
 /// </summary>
 public static class SideScene
@@ -32,9 +31,9 @@ public static class SideScene
     {
         RunServices.Ensure();
         SideViews.Ensure();
-        // Only the song of the sky a run plays is made, from the way in to that run on.
-        if (SceneLoader.targetScene == ViewManager.IngameScene)
-            _ = SkyMusic.ClipIfMade((int)IngameManager.EnvironmentType);
+        // Only the song of the sky chosen last is made, from the home on, so that it is ready when a run starts
+        // rather than taking cores from its first seconds; a sky chosen since starts its own on the way in.
+        _ = SkyMusic.ClipIfMade((int)IngameManager.EnvironmentType);
         Services(new SceneObject("ServicesManager"));
     }
 
