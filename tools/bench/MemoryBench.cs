@@ -43,7 +43,7 @@ public static class MemoryBench
     }
 
     /// <summary>The distinct meshes and textures that the scene's renderers draw, and the bytes of their arrays.</summary>
-    private static (int Meshes, long MeshBytes, int Textures, long TextureBytes) Drawn()
+    internal static (int Meshes, long MeshBytes, int Textures, long TextureBytes) Drawn()
     {
         var meshes = new HashSet<Mesh>();
         var textures = new HashSet<Texture>();

@@ -8,13 +8,14 @@ using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common;
 using Rampline.Game.Sidegame.Character;
+using Rampline.Game.Sidegame.Run;
 using Rampline.Game.Sidegame.Services;
 
 namespace Rampline.Content.Scenes.Sidegame;
 
 /// <summary>
 /// What every side-game scene begins with: the run-long objects of both games (the advert layer among them), the
-/// side game's kept views, its music started in the making, and the scene's own service locator with the coin
+/// side game's kept views, the music of the sky chosen last started in the making, and the scene's own service locator with the coin
 /// store, sound player, sharing, advert manager, character catalogue, reward calendar days and coin counts.
 /// </summary>
 public static class SideScene
@@ -30,7 +31,9 @@ public static class SideScene
     {
         RunServices.Ensure();
         SideViews.Ensure();
-        SkyMusic.StartMakingAll();
+        // Only the song of the sky chosen last is made, from the home on, so that it is ready when a run starts
+        // rather than taking cores from its first seconds; a sky chosen since starts its own on the way in.
+        _ = SkyMusic.ClipIfMade((int)IngameManager.EnvironmentType);
         Services(new SceneObject("ServicesManager"));
     }
 

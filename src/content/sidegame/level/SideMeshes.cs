@@ -23,32 +23,36 @@ internal static class SideMeshes
     public static readonly Lazy<Mesh> Coin = new(() => MakeCoin());
     public static readonly Lazy<Mesh> StairItem = new(() => MakeStairItem());
 
+    /// <remarks>
+    /// The layered meshes are built outermost first, as the camera sees them from above: the hidden layers under
+    /// them then fail the depth test rather than being shaded and painted over.
+    /// </remarks>
     private static Mesh MakePlatform()
     {
         var s = PlatformSize;
-        var b = new MeshBuilder { Color = SidePalette.Cake };
-        b.Box(new Vector3(0f, -s.Y / 2f - 0.12f, 0f), s - new Vector3(0.1f, 0.24f, 0.1f));
-        // A pink band of icing round the sides, and the grass top with a lighter lip.
-        b.Color = SidePalette.CakeStripe;
-        b.Box(new Vector3(0f, -0.62f, 0f), new Vector3(s.X - 0.04f, 0.16f, s.Z - 0.04f));
-        b.Color = SidePalette.GrassEdge;
-        b.Box(new Vector3(0f, -0.155f, 0f), new Vector3(s.X, 0.25f, s.Z));
-        b.Color = SidePalette.Grass;
-        b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(s.X - 0.3f, 0.04f, s.Z - 0.3f));
         // Dotted lane lines between the three lanes.
-        b.Color = Color.Hex("#9BEBAF");
+        var b = new MeshBuilder { Color = Color.Hex("#9BEBAF") };
         foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
             for (var z = -s.Z / 2f + 0.9f; z < s.Z / 2f - 0.5f; z += 1.6f)
                 b.Box(new Vector3(x, 0.005f, z), new Vector3(0.12f, 0.02f, 0.7f));
+        // The grass top with a lighter lip, a pink band of icing round the sides, and the cake.
+        b.Color = SidePalette.Grass;
+        b.Box(new Vector3(0f, -0.02f, 0f), new Vector3(s.X - 0.3f, 0.04f, s.Z - 0.3f));
+        b.Color = SidePalette.GrassEdge;
+        b.Box(new Vector3(0f, -0.155f, 0f), new Vector3(s.X, 0.25f, s.Z));
+        b.Color = SidePalette.CakeStripe;
+        b.Box(new Vector3(0f, -0.62f, 0f), new Vector3(s.X - 0.04f, 0.16f, s.Z - 0.04f));
+        b.Color = SidePalette.Cake;
+        b.Box(new Vector3(0f, -s.Y / 2f - 0.12f, 0f), s - new Vector3(0.1f, 0.24f, 0.1f));
         return b.ToMesh("side platform");
     }
 
     private static Mesh Plank(Vector3 size, string name)
     {
-        var b = new MeshBuilder { Color = SidePalette.PlankEdge };
-        b.Box(new Vector3(0f, size.Y / 2f, 0f), size);
-        b.Color = SidePalette.Plank;
+        var b = new MeshBuilder { Color = SidePalette.Plank };
         b.Box(new Vector3(0f, size.Y - 0.01f, 0f), new Vector3(size.X - 0.08f, 0.03f, size.Z - 0.06f));
+        b.Color = SidePalette.PlankEdge;
+        b.Box(new Vector3(0f, size.Y / 2f, 0f), size);
         return b.ToMesh(name);
     }
 
@@ -68,11 +72,11 @@ internal static class SideMeshes
     private static Mesh MakeObstacle()
     {
         var s = ObstacleSize;
-        var b = new MeshBuilder { Color = SidePalette.Obstacle };
-        b.Box(new Vector3(0f, s.Y / 2f, 0f), s);
-        b.Color = SidePalette.ObstacleStripe;
+        var b = new MeshBuilder { Color = SidePalette.ObstacleStripe };
         foreach (var y in (ReadOnlySpan<float>)[0.45f, 1.25f])
             b.Box(new Vector3(0f, y, 0f), new Vector3(s.X + 0.02f, 0.22f, s.Z + 0.02f));
+        b.Color = SidePalette.Obstacle;
+        b.Box(new Vector3(0f, s.Y / 2f, 0f), s);
         return b.ToMesh("side obstacle");
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
@@ -39,6 +40,18 @@ public static class IngameWorld
         return world;
     }
 
+    /// <summary>
+    /// Metres of the level a stretch of islands or cloud puffs covers: each stretch is its own draw, so those out of
+    /// view are skipped and the near ones are drawn before the flat sea under them, which then fills only what is left.
+    /// </summary>
+    private const float Stretch = 80f;
+
+    private static int StretchOf(float z) => Math.Clamp((int)((z + 100f) / Stretch), 0, StretchCount - 1);
+
+    private const int StretchCount = (int)((Length + 200f) / Stretch) + 1;
+
+    private static MeshBuilder[] Stretches() => [.. Enumerable.Range(0, StretchCount).Select(_ => new MeshBuilder())];
+
     private static void CloudSea(SceneObject world, SkyLook look)
     {
         var sea = new Material("cloud sea")
@@ -47,9 +60,10 @@ public static class IngameWorld
             Smoothness = 0.05f,
             VertexColors = true,
         };
-        var b = new MeshBuilder();
-        b.Color = Color.White;
-        b.Plane(new Vector3(0f, -26f, Length / 2f - 60f), new Vector2(900f, Length + 500f));
+        var plain = new MeshBuilder { Color = Color.White };
+        plain.Plane(new Vector3(0f, -26f, Length / 2f - 60f), new Vector2(900f, Length + 500f));
+        Drawn(world, "Cloud Sea", plain, sea, 900f);
+        var puffs = Stretches();
         var chance = new Chance(404);
         // Puffs rising out of the sea, thicker near the track.
         for (var i = 0; i < 140; i++)
@@ -60,23 +74,33 @@ public static class IngameWorld
                 x += MathF.Sign(x == 0f ? 1f : x) * 28f;
             var r = chance.Range(4f, 11f);
             var tint = chance.Range(0.9f, 1.04f);
+            var b = puffs[StretchOf(z)];
             b.Color = new Color(tint, tint, tint);
             Blob(b, new Vector3(x, -26f + r * 0.15f, z), new Vector3(r * 1.6f, r * 0.55f, r), 9, 5);
         }
-        var o = new SceneObject("Cloud Sea", world.Transform);
-        o.With<MeshRenderer>(r =>
+        for (var i = 0; i < puffs.Length; i++)
+            Drawn(world, "Cloud Puffs " + i.ToString(CultureInfo.InvariantCulture), puffs[i], sea, 900f);
+    }
+
+    /// <summary>A still, shadowless part of the world, when it holds anything.</summary>
+    private static void Drawn(SceneObject world, string name, MeshBuilder b, Material material, float distance)
+    {
+        if (b.VertexCount == 0)
+            return;
+        new SceneObject(name, world.Transform).With<MeshRenderer>(r =>
         {
-            r.Mesh = b.ToMesh("cloud sea");
-            r.Material = sea;
+            r.Mesh = b.ToMesh(name);
+            r.Material = material;
+            // Far out over the clouds, their shadows would fall on nothing the player sees.
             r.CastShadows = false;
             r.IsStatic = true;
-            r.DrawDistance = 900f;
+            r.DrawDistance = distance;
         });
     }
 
     private static void Islands(SceneObject world)
     {
-        var b = new MeshBuilder();
+        var stretches = Stretches();
         var chance = new Chance(505);
         Color[] cakes = [Color.Hex("#FFE7C2"), Color.Hex("#FFD6E5"), Color.Hex("#D9F2FF"), Color.Hex("#E8DFFF")];
         Color[] trees =
@@ -96,7 +120,7 @@ public static class IngameWorld
                 var y = chance.Range(-9f, 4f);
                 var r = chance.Range(4f, 9f);
                 Island(
-                    b,
+                    stretches[StretchOf(z)],
                     new Vector3(x, y, z + chance.Range(-8f, 8f)),
                     r,
                     cakes[chance.Range(0, cakes.Length)],
@@ -104,16 +128,9 @@ public static class IngameWorld
                     chance
                 );
             }
-        var o = new SceneObject("Islands", world.Transform);
-        o.With<MeshRenderer>(r =>
-        {
-            r.Mesh = b.ToMesh("islands");
-            r.Material = new Material("islands") { Smoothness = 0.3f, VertexColors = true };
-            // Far out over the clouds, their shadows would fall on nothing the player sees.
-            r.CastShadows = false;
-            r.IsStatic = true;
-            r.DrawDistance = 700f;
-        });
+        var material = new Material("islands") { Smoothness = 0.3f, VertexColors = true };
+        for (var i = 0; i < stretches.Length; i++)
+            Drawn(world, "Islands " + i.ToString(CultureInfo.InvariantCulture), stretches[i], material, 700f);
     }
 
     /// <summary>A floating cake of an island: a grass top, an icing band, a tapering underside and a few trees.</summary>

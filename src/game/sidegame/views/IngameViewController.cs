@@ -14,9 +14,17 @@ public sealed class IngameViewController : Component
 
     private bool listening;
 
-    /// <summary>Listens to the run from now until the view is switched off.</summary>
+    /// <summary>The revive or end view waiting to be shown, if any.</summary>
+    private Routine? pending;
+
+    /// <summary>
+    /// Listens to the run from now until the view is switched off. A view still waiting from the last run is
+    /// dropped: this view is kept across scenes, so a run started within its delay would otherwise get the old end.
+    /// </summary>
     public void OnShow()
     {
+        StopRoutine(pending);
+        pending = null;
         pauseControl?.Object.SetActive(false);
         Show(null);
         if (!listening)
@@ -48,12 +56,18 @@ public sealed class IngameViewController : Component
                 playingViewControl?.OnShow();
                 break;
             case IngameState.Ingame_Revive:
-                StartRoutine(ShowAfter(0.3f, reviveViewControl));
+                Later(0.3f, reviveViewControl);
                 break;
             default:
-                StartRoutine(ShowAfter(1.5f, endGameViewControl));
+                Later(1.5f, endGameViewControl);
                 break;
         }
+    }
+
+    private void Later(float seconds, Component? view)
+    {
+        StopRoutine(pending);
+        pending = StartRoutine(ShowAfter(seconds, view));
     }
 
     private IEnumerator ShowAfter(float seconds, Component? view)

@@ -72,6 +72,35 @@ public sealed class IngameRunTests : EngineTest
     }
 
     [Fact]
+    public void A_tune_still_being_made_when_the_run_starts_plays_once_it_is_made()
+    {
+        var clip = new Rampline.Engine.Audio.AudioClip("tune", new float[64]);
+        var made = false;
+        var sky = new EnvironmentSelectionData
+        {
+            environmentType = IngameManager.EnvironmentType,
+            backgroundMusicMaker = () => made ? clip : null,
+        };
+        var run = Load(1, r => r.environmentSelectionDatas = [sky]);
+        var played = new List<Rampline.Engine.Audio.AudioClip?>();
+        var before = RunMusic.PlayHook;
+        RunMusic.PlayHook = (c, _) => played.Add(c);
+        try
+        {
+            Run(1.5f, Step);
+            Assert.Empty(played);
+            made = true;
+            Run(0.5f, Step);
+            Assert.Equal([clip], played);
+            Assert.Equal(IngameState.Ingame_Playing, run.IngameState);
+        }
+        finally
+        {
+            RunMusic.PlayHook = before;
+        }
+    }
+
+    [Fact]
     public void A_state_set_twice_is_announced_once_and_a_testing_level_leaves_the_saved_level()
     {
         var run = Load(2, r => r.testingLevel = 1);

@@ -1,11 +1,13 @@
 using Rampline.Engine.Audio;
 using Rampline.Engine.Audio.Synth;
+using Rampline.Engine.Platform;
 
 namespace Rampline.Content.Sounds.Sidegame.Music;
 
 /// <summary>
-/// The skies' music clips, by sky number (sunset, midday, daybreak, evening, midnight). Each is made once off the
-/// frame, started as the side game opens, so a run never waits for its music.
+/// The skies' music clips, by sky number (sunset, midday, daybreak, evening, midnight). Only the song of the sky a
+/// run asks for is made, off the frame at a low priority, and only the last one asked for is kept: a song is tens
+/// of megabytes of samples, and a run plays one sky.
 /// </summary>
 public static class SkyMusic
 {
@@ -20,12 +22,11 @@ public static class SkyMusic
 
     private static readonly string[] Names = ["sunset", "midday", "daybreak", "evening", "midnight"];
 
-    private static readonly Lazy<AudioClip>[] Clips =
-    [
-        .. Songs.Select((song, i) => new Lazy<AudioClip>(() => Sequencer.Render(song(), "sky-music-" + Names[i]))),
-    ];
+    private static readonly Lock making = new();
 
-    private static readonly Task<AudioClip>?[] Making = new Task<AudioClip>?[Songs.Length];
+    /// <summary>The sky whose song is kept or being made, and that making; -1 and null before the first ask.</summary>
+    private static int kept = -1;
+    private static Task<AudioClip>? keptMaking;
 
     public static int Count => Songs.Length;
 
@@ -33,27 +34,34 @@ public static class SkyMusic
     public static Song SongOf(int sky) => Songs[sky]();
 
     /// <summary>The clip, made now if it has to be.</summary>
-    public static AudioClip Clip(int sky) => Clips[sky].Value;
+    public static AudioClip Clip(int sky) => Making(sky).GetAwaiter().GetResult();
 
     /// <summary>The clip when it is made; otherwise null, with its making started off the frame.</summary>
     public static AudioClip? ClipIfMade(int sky)
     {
-        if (Clips[sky].IsValueCreated)
-            return Clips[sky].Value;
-        StartMaking(sky);
-        return null;
+        var task = Making(sky);
+        return task.IsCompletedSuccessfully ? task.Result : null;
     }
 
-    /// <summary>Starts making every clip off the frame; asked from the main thread only.</summary>
-    public static void StartMakingAll()
+    /// <summary>
+    /// The making of one sky's song, started once; asking for another sky lets the last song go (a making under
+    /// way finishes, and is dropped).
+    /// </summary>
+    private static Task<AudioClip> Making(int sky)
     {
-        for (var sky = 0; sky < Songs.Length; sky++)
-            StartMaking(sky);
-    }
-
-    private static void StartMaking(int sky)
-    {
-        var clip = Clips[sky];
-        Making[sky] ??= Task.Run(() => clip.Value);
+        ArgumentOutOfRangeException.ThrowIfNegative(sky);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(sky, Songs.Length);
+        lock (making)
+        {
+            if (kept != sky || keptMaking is null || keptMaking.IsFaulted)
+            {
+                kept = sky;
+                keptMaking = BackgroundWork.Start(
+                    "sky music " + Names[sky],
+                    () => Sequencer.Render(Songs[sky](), "sky-music-" + Names[sky])
+                );
+            }
+            return keptMaking;
+        }
     }
 }

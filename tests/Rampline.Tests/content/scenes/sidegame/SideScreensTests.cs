@@ -2,6 +2,7 @@ using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
 using Rampline.Game.Sidegame.Character;
+using Rampline.Game.Sidegame.Run;
 using Rampline.Game.Sidegame.Services;
 using Rampline.Game.Sidegame.Views;
 
@@ -86,5 +87,24 @@ public sealed class SideScreensTests : GameSceneTest
             container.CharacterInforControllers.Count,
             Views.CharacterViewController!.dicCharacterItemControl.Count
         );
+    }
+
+    [Fact]
+    public void A_run_started_before_the_last_ones_end_view_is_due_never_gets_that_end_view()
+    {
+        Load(302);
+        Run(1f);
+        var end = Views.IngameViewController!.endGameViewControl!;
+        Assert.Equal(IngameState.Ingame_Playing, IngameManager.Instance!.IngameState);
+        IngameManager.Instance.GameOver();
+        Run(0.5f);
+        Runtime.LoadNow("Ingame");
+        Run(2f);
+        Assert.Equal(IngameState.Ingame_Playing, IngameManager.Instance!.IngameState);
+        Assert.False(end.Object.ActiveSelf);
+        // The new run's own end still shows after its delay.
+        IngameManager.Instance.GameOver();
+        Run(2f);
+        Assert.True(end.Object.ActiveSelf);
     }
 }
