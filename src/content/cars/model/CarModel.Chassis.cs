@@ -15,7 +15,7 @@ public static partial class CarModel
         var look = car.Look;
         var s = m.Shape;
         var chassis = Child(root, CarParts.Chassis);
-        Renderer(Child(chassis, CarParts.Body), m.Body, CarMaterials.Body(look.Paint, look.Accent));
+        CarDetail.Thinned(Renderer(Child(chassis, CarParts.Body), m.Body, CarMaterials.Body(look.Paint, look.Accent)));
 
         var lights = Child(chassis, CarParts.Lights);
         Renderer(Child(lights, CarParts.HeadLamps), m.HeadLamps, CarMaterials.HeadLamp).CastShadows = false;
