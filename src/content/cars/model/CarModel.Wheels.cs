@@ -29,7 +29,7 @@ public static partial class CarModel
             var set = look.WheelSet;
             CarDetail.Thinned(
                 Renderer(model, right ? WheelSets.Right(set) : WheelSets.Left(set), WheelSets.Materials(set)),
-                right
+                WheelSets.Far(right)
             );
             Child(colliders, CarParts.WheelColliderNames[i], hub);
         }
