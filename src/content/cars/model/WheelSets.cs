@@ -60,6 +60,8 @@ public static class WheelSets
                     {
                         r.Mesh = Built.Value[set].Left;
                         r.Materials = Built.Value[set].Materials;
+                        // A fitted right wheel is this one mirrored by its scale, its coarse wheel with it.
+                        CarDetail.Thinned(r, FarBuilt.Value.Left);
                     })
             );
         }
