@@ -32,15 +32,52 @@ internal sealed partial class BodyMesh
         return m.b.ToMesh(name);
     }
 
+    /// <summary>
+    /// The body as a far car shows it, in the same slots: the shell, bumpers, spoiler, livery and the family's extras,
+    /// without the lamp reflectors, grille, plates and mirrors that are a pixel or two at that distance.
+    /// </summary>
+    public static Mesh BuildFar(BodyShape shape, string name)
+    {
+        var m = new BodyMesh(shape);
+        m.Shell(coarse: true);
+        m.Bumper(LampLayout.Face(shape, front: true), front: true);
+        m.Bumper(LampLayout.Face(shape, front: false), front: false);
+        m.Spoiler();
+        m.Livery();
+        m.Extras();
+        return m.b.ToMesh(name);
+    }
+
+    private int[] Stations(bool coarse)
+    {
+        var n = shape.Stations.Length;
+        var kept = new List<int>(n);
+        for (var k = 0; k < n; k++)
+            if (!coarse || k == 0 || k == n - 1 || k % 2 == 0 || shape.Creases[k] || AtPillar(shape.Stations[k]))
+                kept.Add(k);
+        return [.. kept];
+    }
+
+    // The pillar's own two stations keep its band of trim as narrow as it is up close.
+    private bool AtPillar(float z) => MathF.Abs(MathF.Abs(z - shape.PillarZ) - BodyShape.PillarHalf) < 1e-3f;
+
     private void Slot(BodySlot slot) => b.SubMesh = (int)slot;
 
-    /// <summary>The closed loft through every station's ring, capped at the nose and tail.</summary>
-    private void Shell()
+    /// <summary>
+    /// The closed loft through every station's ring (or, coarse, every other one besides the ends, the glass's
+    /// creases and the pillar's edges), capped at the nose and tail.
+    /// </summary>
+    private void Shell(bool coarse = false)
     {
-        var s = shape.Stations;
-        var sections = new LoftSection[s.Length];
-        for (var k = 0; k < s.Length; k++)
-            sections[k] = new LoftSection(new Vector3(0f, 0f, s[k]), shape.Rings[k], shape.Creases[k]);
+        var kept = Stations(coarse);
+        var s = new float[kept.Length];
+        var sections = new LoftSection[kept.Length];
+        for (var i = 0; i < kept.Length; i++)
+        {
+            var k = kept[i];
+            s[i] = shape.Stations[k];
+            sections[i] = new LoftSection(new Vector3(0f, 0f, s[i]), shape.Rings[k], shape.Creases[k]);
+        }
         var groups = new int[BodyShape.Ring];
         for (var seg = 0; seg < BodyShape.Ring; seg++)
             groups[seg] = HalfSegment(seg) switch

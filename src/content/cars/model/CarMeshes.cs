@@ -9,6 +9,7 @@ internal sealed class CarMeshes
     {
         Shape = new BodyShape(car.Look);
         Body = BodyMesh.Build(Shape, car.Name + " body");
+        FarBody = BodyMesh.BuildFar(Shape, car.Name + " far body");
         var head = new MeshBuilder();
         LampLayout.Head(head, Shape, 0f, 2f * Patches.Lift);
         if (car.Look.Has(CarExtras.RoofLights))
@@ -31,6 +32,9 @@ internal sealed class CarMeshes
 
     public BodyShape Shape { get; }
     public Mesh Body { get; }
+
+    /// <summary>The coarse body that far cars draw in the same slots as <see cref="Body"/>.</summary>
+    public Mesh FarBody { get; }
     public Mesh HeadLamps { get; }
     public Mesh TailLamps { get; }
     public Mesh Shadow { get; }

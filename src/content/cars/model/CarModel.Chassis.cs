@@ -15,7 +15,10 @@ public static partial class CarModel
         var look = car.Look;
         var s = m.Shape;
         var chassis = Child(root, CarParts.Chassis);
-        Renderer(Child(chassis, CarParts.Body), m.Body, CarMaterials.Body(look.Paint, look.Accent));
+        CarDetail.Thinned(
+            Renderer(Child(chassis, CarParts.Body), m.Body, CarMaterials.Body(look.Paint, look.Accent)),
+            m.FarBody
+        );
 
         var lights = Child(chassis, CarParts.Lights);
         Renderer(Child(lights, CarParts.HeadLamps), m.HeadLamps, CarMaterials.HeadLamp).CastShadows = false;

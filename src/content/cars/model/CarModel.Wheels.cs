@@ -27,7 +27,10 @@ public static partial class CarModel
                 radius
             );
             var set = look.WheelSet;
-            Renderer(model, right ? WheelSets.Right(set) : WheelSets.Left(set), WheelSets.Materials(set));
+            CarDetail.Thinned(
+                Renderer(model, right ? WheelSets.Right(set) : WheelSets.Left(set), WheelSets.Materials(set)),
+                WheelSets.Far(right)
+            );
             Child(colliders, CarParts.WheelColliderNames[i], hub);
         }
     }
@@ -61,11 +64,13 @@ public static partial class CarModel
                 new(x, sill + (right ? 0.05f : 0.09f), z)
             );
             wing.Transform.LocalEulerAngles = WingFolded;
-            Renderer(wing, right ? m.WingRight : m.WingLeft, paint);
-            Renderer(
-                Child(wing, right ? CarParts.RightWingExtra : CarParts.LeftWingExtra),
-                right ? m.WingTipRight : m.WingTipLeft,
-                accent
+            CarDetail.Thinned(Renderer(wing, right ? m.WingRight : m.WingLeft, paint));
+            CarDetail.Thinned(
+                Renderer(
+                    Child(wing, right ? CarParts.RightWingExtra : CarParts.LeftWingExtra),
+                    right ? m.WingTipRight : m.WingTipLeft,
+                    accent
+                )
             );
             var span = 0.55f * car.Look.Width;
             Child(

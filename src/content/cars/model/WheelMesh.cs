@@ -7,7 +7,7 @@ namespace Rampline.Content.Cars.Model;
 /// Builds a wheel of radius 1 and width 1 on the x axis, its face toward −x (a left-hand wheel): a lofted tyre, the
 /// rim's barrel and lip, the spokes, a dark disc behind them and the centre cap. Cars scale it to their tyres.
 /// </summary>
-internal static class WheelMesh
+internal static partial class WheelMesh
 {
     private const int Steps = 16;
 

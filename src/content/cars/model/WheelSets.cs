@@ -40,6 +40,13 @@ public static class WheelSets
         return sets;
     });
 
+    // One coarse wheel serves every set: at the distance it is drawn its spokes are a pixel or two.
+    private static readonly Lazy<(Mesh Left, Mesh Right)> FarBuilt = new(() =>
+    {
+        var left = WheelMesh.Far();
+        return (left, MeshMirror.MirrorX(left));
+    });
+
     private static readonly Lazy<Template[]> Templates = new(() =>
     {
         var list = new Template[Designs.Count];
@@ -53,6 +60,8 @@ public static class WheelSets
                     {
                         r.Mesh = Built.Value[set].Left;
                         r.Materials = Built.Value[set].Materials;
+                        // A fitted right wheel is this one mirrored by its scale, its coarse wheel with it.
+                        CarDetail.Thinned(r, FarBuilt.Value.Left);
                     })
             );
         }
@@ -66,6 +75,9 @@ public static class WheelSets
 
     /// <summary>The right-hand wheel of a set, a mirror of the left with its triangles turned.</summary>
     public static Mesh Right(int set) => Built.Value[Clamp(set)].Right;
+
+    /// <summary>The coarse wheel of every set that far cars draw, left- or right-handed, in the same slots.</summary>
+    public static Mesh Far(bool right) => right ? FarBuilt.Value.Right : FarBuilt.Value.Left;
 
     /// <summary>Tyre, rim and hub materials of a set, in the wheel's slot order.</summary>
     public static Material[] Materials(int set) => Built.Value[Clamp(set)].Materials;

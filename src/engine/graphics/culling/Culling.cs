@@ -25,6 +25,16 @@ public static class Culling
         return d * r.DistanceScale;
     }
 
+    /// <summary>The mesh a renderer draws at a distance: its far mesh past its far distance, else its own.</summary>
+    public static Mesh? MeshAt(MeshRenderer r, float distance, QualitySettings quality) =>
+        r.FarMesh is { } far && r.FarMeshDistance > 0f && distance > r.FarMeshDistance * quality.OwnDistanceScale
+            ? far
+            : r.Mesh;
+
+    /// <summary>Whether a renderer that casts shadows is near enough to cast one at this distance.</summary>
+    public static bool CastsAt(MeshRenderer r, float distance, QualitySettings quality) =>
+        r.ShadowCastDistance <= 0f || distance <= r.ShadowCastDistance * quality.OwnDistanceScale;
+
     /// <summary>A stable number in 0..1 for an identity, spread evenly, for thinning.</summary>
     public static float Hash01(int id)
     {

@@ -77,10 +77,13 @@ public sealed partial class RenderFrame
             var casts =
                 shadow.Enabled
                 && r.CastShadows
+                && Culling.CastsAt(r, distance, Quality)
                 && Vector3.Distance(bounds.Center, shadow.Center) < shadow.Radius + bounds.Radius
                 && shadow.Volume.Intersects(bounds);
             if (!visible && !casts)
                 continue;
+            // Past its far distance a detailed thing draws (and casts) its coarse mesh, of the same sub-meshes.
+            mesh = Culling.MeshAt(r, distance, Quality) ?? mesh;
             var world = r.Transform.DrawMatrix;
             var tint = r.ColorOverride ?? Color.White;
             // A run of opaque sub-meshes casts as one draw; a blended one ends the run and casts nothing.

@@ -19,6 +19,15 @@ public sealed class MeshRenderer : Component, IRegistered
     public bool CastShadows = true;
     public bool ReceiveShadows = true;
 
+    /// <summary>Metres within which it casts the sun's shadow, scaled as own distances are; 0 casts as far as shadows reach.</summary>
+    public float ShadowCastDistance;
+
+    /// <summary>A coarser mesh with the same sub-meshes, drawn in its place past <see cref="FarMeshDistance"/>.</summary>
+    public Mesh? FarMesh;
+
+    /// <summary>Metres past which <see cref="FarMesh"/> is drawn, scaled as own distances are; 0 never.</summary>
+    public float FarMeshDistance;
+
     /// <summary>When set, multiplies every material's base colour for this renderer alone (a car's paint).</summary>
     public Color? ColorOverride;
 
