@@ -80,9 +80,13 @@ public static class PursuitScreen
                         Place.BottomStrip(44, 22, 20, 20),
                         14,
                         Alignment.Center,
-                        Kit.GhostButton("PLAY AGAIN", () => Zembo_IngameUiControl.Static?.OnbuttonClick("PlayAgain")),
-                        Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home")),
-                        Kit.GhostButton("BOARDS", () => hotPursuitCtrl.Static?.LeaderboardBtn()).Named("LeaderboardBtn")
+                        Kit.GhostButton("PLAY AGAIN", () => Zembo_IngameUiControl.Static?.OnbuttonClick("PlayAgain"))
+                            .Sized(150, 44),
+                        Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home"))
+                            .Sized(100, 44),
+                        Kit.GhostButton("BOARDS", () => hotPursuitCtrl.Static?.LeaderboardBtn())
+                            .Sized(110, 44)
+                            .Named("LeaderboardBtn")
                     )
                     .Named("Ways")
             )
