@@ -23,6 +23,8 @@ public abstract class InterfaceTest : EngineTest
     {
         PrefKeys.Mode.Value = mode;
         PrefKeys.Multi.Value = split ? 1 : 0;
+        // No car starts here to clear the round's air time, so a race run before must not leave its own behind.
+        Rampline.Game.Driving.Air.airControl.airTime = 0f;
         var table = new SceneTable()
             .Add(1, "Menu", _ => { })
             .Add(11, "Loading", _ => { })
