@@ -2,6 +2,7 @@ using Rampline.Engine.Diagnostics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
+using Rampline.Game.Menus.Loading;
 using Rampline.Game.Online.Client;
 
 namespace Rampline.Tests.Support;
@@ -18,6 +19,7 @@ public abstract class EngineTest : IDisposable
         OnlineBackend.Set(null);
         Credentials.Store = null;
         MainThreadReplies.Clear();
+        SceneHandOver.Reset();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Services;
+using Rampline.Game.Menus.Loading;
 using Rampline.Game.Menus.Selection;
 using Rampline.Game.Menus.Settings;
 
@@ -8,9 +9,6 @@ namespace Rampline.Game.Menus.Hub;
 
 public sealed partial class MainMenu
 {
-    /// <summary>The loading scene, which loads the scene named in "loadingScreenValue".</summary>
-    public const int LoadingScene = 11;
-
     /// <summary>Free driving, hot pursuit, the derby arena and police-man mode.</summary>
     public const int FreeScene = 7,
         HotPursuitScene = 8,
@@ -115,11 +113,7 @@ public sealed partial class MainMenu
     }
 
     /// <summary>Writes the hand-over key and leaves through the loading scene.</summary>
-    public static void openSubScreen(int scene)
-    {
-        PrefKeys.LoadingScreenValue.Value = scene;
-        Runtime.Load(LoadingScene);
-    }
+    public static void openSubScreen(int scene) => SceneHandOver.Leave(scene);
 
     /// <summary>Launches a racing level as the car selection's level buttons do.</summary>
     private static void LaunchLevel(int level)

@@ -4,15 +4,13 @@ using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Sound;
+using Rampline.Game.Menus.Loading;
 
 namespace Rampline.Game.Menus.Selection;
 
 /// <summary>The buttons, the keys and the race launch through the loading scene.</summary>
 public sealed partial class Playerselection
 {
-    /// <summary>The scene that stands between scene changes and loads "loadingScreenValue".</summary>
-    public const int LoadingScene = 11;
-
     /// <summary>The main menu, this screen's own scene.</summary>
     public const int MenuScene = 1;
 
@@ -196,11 +194,7 @@ public sealed partial class Playerselection
     }
 
     /// <summary>Hands scene <paramref name="scene"/> to the loading scene and loads it.</summary>
-    public void openSubScreen(int scene)
-    {
-        PrefKeys.LoadingScreenValue.Value = scene;
-        Runtime.Load(LoadingScene);
-    }
+    public void openSubScreen(int scene) => SceneHandOver.Leave(scene);
 
     /// <summary>A versus map button: its scene through the loading scene.</summary>
     public void VersusModeButtonClick(int scene) => openSubScreen(scene);

@@ -1,14 +1,12 @@
 using System.Collections;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Menus.Loading;
 
 namespace Rampline.Game.Modes.Offer;
 
 public sealed partial class oppSystem
 {
-    /// <summary>The loading scene that stands between scene changes.</summary>
-    public const int LoadingScene = 11;
-
     /// <summary>
     /// Takes the offer: the next payout is doubled, the count starts again, and the offered mode is launched for
     /// one player through the loading scene.
@@ -68,8 +66,7 @@ public sealed partial class oppSystem
             PrefKeys.Derby.Value = scene == 9 ? 1 : 0;
             PrefKeys.Policeman.Value = scene == 10 ? 1 : 0;
         }
-        PrefKeys.LoadingScreenValue.Value = scene;
-        Runtime.Load(LoadingScene);
+        SceneHandOver.Leave(scene);
         doOnceRandomOpp = false;
     }
 }

@@ -2,22 +2,28 @@ using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Race;
+using Rampline.Game.Menus.Loading;
 
 namespace Rampline.Game.Modes.Race;
 
 public sealed partial class Zembo_IngameUiControl
 {
-    /// <summary>The loading scene, which loads the scene named in the hand-over key.</summary>
-    public const int LoadingScene = 11;
-
     /// <summary>Frame-times between giving up and the failed menu.</summary>
     public const int FailedMenuFrames = 90;
 
-    /// <summary>Leaves for a scene, through the loading scene unless a doubled-reward advert was just watched.</summary>
+    /// <summary>
+    /// Leaves for a scene, through the loading scene (or a between-scenes advert when one is due) unless a
+    /// doubled-reward advert was just watched.
+    /// </summary>
     public void openSubScreen(int scene)
     {
+        if (!rewardVideoIsWached)
+        {
+            SceneHandOver.LeaveRace(scene);
+            return;
+        }
         PrefKeys.LoadingScreenValue.Value = scene;
-        Runtime.Load(rewardVideoIsWached ? scene : LoadingScene);
+        Runtime.Load(scene);
     }
 
     /// <summary>Ends the race as failed: the cars fall silent and the failed menu shows a moment later.</summary>

@@ -25,6 +25,8 @@ public abstract class InterfaceTest : EngineTest
         PrefKeys.Multi.Value = split ? 1 : 0;
         // No car starts here to clear the round's air time, so a race run before must not leave its own behind.
         Rampline.Game.Driving.Air.airControl.airTime = 0f;
+        // Each start is a new run, which has left no race yet.
+        Rampline.Game.Menus.Loading.SceneHandOver.Reset();
         var table = new SceneTable()
             .Add(1, "Menu", _ => { })
             .Add(11, "Loading", _ => { })
