@@ -29,6 +29,22 @@ public sealed class DashboardTests : DrivingTest
         canvas.Transform.Find("Gauges1p/Readouts/Lamps/" + name)!.Object.GetComponent<Graphic>()!;
 
     [Fact]
+    public void With_no_interface_kit_in_the_settings_the_dashboard_switches_itself_off()
+    {
+        Dravik_Settings.Instance.uiType = Dravik_Settings.UIType.None;
+        try
+        {
+            StartDashboard();
+            Run(0.3f);
+            Assert.False(canvas.ActiveSelf);
+        }
+        finally
+        {
+            Dravik_Settings.Instance.uiType = Dravik_Settings.UIType.UI;
+        }
+    }
+
+    [Fact]
     public void Driving_off_the_dial_follows_the_car_within_a_refresh()
     {
         StartDashboard();
