@@ -41,7 +41,8 @@ public static partial class RunServices
                 bgSound = music,
                 audioSources = [click, other],
                 ClickSound = GameSounds.Click,
-                Clips = [GameSounds.Confirm, GameSounds.Error, GameSounds.Back],
+                // A race car plays clip 2 as it starts.
+                Clips = [GameSounds.Confirm, GameSounds.Error, GameSounds.EngineStart],
                 clipForScene = SceneMusic,
             }
         );

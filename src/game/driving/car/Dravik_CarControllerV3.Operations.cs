@@ -53,6 +53,9 @@ public sealed partial class Dravik_CarControllerV3
     }
 
     /// <summary>One gear down; from first gear into reverse.</summary>
+    /// <summary>Starts a timed shift straight to <paramref name="gear"/>: 0 is first gear, −1 reverse.</summary>
+    public void ShiftTo(int gear) => StartRoutine(ChangeGear(gear));
+
     public void GearShiftDown()
     {
         if (currentGear < 0)

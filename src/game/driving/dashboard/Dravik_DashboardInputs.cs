@@ -84,6 +84,12 @@ public sealed class Dravik_DashboardInputs : Component
 
     private void Refresh()
     {
+        if (Dravik_Settings.Instance.uiType == Dravik_Settings.UIType.None)
+        {
+            Object.SetActive(false);
+            Enabled = false;
+            return;
+        }
         // The race set-up may hand the cars over after this woke, and a car of the last race is gone.
         if (curentCar is null or { IsDestroyed: true })
             curentCar = carNumber == 1 ? car1 : car2;

@@ -99,16 +99,14 @@ public sealed class Dravik_UIDashboardButton : Component, IPointerClickHandler
         switch (p)
         {
             case 0:
-                if (car.direction == -1)
-                    car.GearShiftUp();
+                car.ShiftTo(0);
                 car.NGear = false;
                 break;
             case 1:
                 car.NGear = true;
                 break;
             case 2:
-                if (car.currentGear == 0)
-                    car.GearShiftDown();
+                car.ShiftTo(-1);
                 car.NGear = false;
                 break;
         }

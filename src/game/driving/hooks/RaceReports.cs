@@ -33,6 +33,9 @@ public static class RaceReports
     /// <summary>Swaps the interface's information panel for its gameplay panel and stops its cinematic camera.</summary>
     public static Action? ShowGamePlayPanel;
 
+    /// <summary>Hides the interface's gameplay panel as a race ends, before its result menu comes up.</summary>
+    public static Action? HideGamePlayPanel;
+
     /// <summary>Clears every report target, as a new scene does.</summary>
     public static void Clear()
     {
@@ -45,5 +48,6 @@ public static class RaceReports
         bgMusicVolumeOn = null;
         currentPos = null;
         ShowGamePlayPanel = null;
+        HideGamePlayPanel = null;
     }
 }

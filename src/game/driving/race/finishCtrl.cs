@@ -91,6 +91,7 @@ public sealed class finishCtrl : Component
         numberrr = winner;
         if (Dravik_CinematicCamera.Current is { } cinematic)
             cinematic.Enabled = true;
+        RaceReports.HideGamePlayPanel?.Invoke();
         var text = winner.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var camera in Runtime.FindAll<Dravik_Camera>())
         {

@@ -1,4 +1,5 @@
 using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.AI;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Dashboard;
@@ -65,6 +66,8 @@ public sealed class Dravik_SceneManager : Component
         Dravik_CarControllerV3.OnDravikPlayerSpawned += PlayerSpawned;
         Dravik_CarControllerV3.OnDravikPlayerDestroyed += VehicleDestroyed;
         Dravik_Camera.OnCameraSpawned += CameraSpawned;
+        Dravik_AICarController.OnDravikAISpawned += ComputerSpawned;
+        Dravik_AICarController.OnDravikAIDestroyed += ComputerDestroyed;
     }
 
     protected override void OnDisable()
@@ -72,6 +75,8 @@ public sealed class Dravik_SceneManager : Component
         Dravik_CarControllerV3.OnDravikPlayerSpawned -= PlayerSpawned;
         Dravik_CarControllerV3.OnDravikPlayerDestroyed -= VehicleDestroyed;
         Dravik_Camera.OnCameraSpawned -= CameraSpawned;
+        Dravik_AICarController.OnDravikAISpawned -= ComputerSpawned;
+        Dravik_AICarController.OnDravikAIDestroyed -= ComputerDestroyed;
     }
 
     protected override void OnDestroy()
@@ -147,6 +152,16 @@ public sealed class Dravik_SceneManager : Component
         if (activePlayerVehicle == car)
             activePlayerVehicle = null;
     }
+
+    // A driver is enabled before its first frame finds its car, so the car is looked up here.
+    private void ComputerSpawned(Dravik_AICarController ai)
+    {
+        if (ai.GetComponent<Dravik_CarControllerV3>() is { } car)
+            AIVehicleSpawned(car);
+    }
+
+    // Its car may go before it as the object is taken apart: the list drops whatever car stood on that object.
+    private void ComputerDestroyed(Dravik_AICarController ai) => allVehicles.RemoveAll(car => car.Object == ai.Object);
 
     private void CameraSpawned(SceneObject rig) => activePlayerCamera = rig.GetComponent<Dravik_Camera>();
 }

@@ -36,4 +36,12 @@ public sealed partial class Dravik_Settings
         KMH,
         MPH,
     }
+
+    /// <summary>Which interface kit draws the package's dashboard; with none it is switched off.</summary>
+    public enum UIType
+    {
+        UI,
+        NGUI,
+        None,
+    }
 }

@@ -48,6 +48,9 @@ public sealed partial class Dravik_Settings
     public bool useLightProjectorForLightingEffect;
     public Units units = Units.KMH;
 
+    /// <summary>The interface kit of the dashboard displays; <see cref="UIType.None"/> switches them off.</summary>
+    public UIType uiType = UIType.UI;
+
     /// <summary>Name of the cars' layer; the chase camera's occlusion test skips it.</summary>
     public string DravikLayer = "Dravik";
 

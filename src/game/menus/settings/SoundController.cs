@@ -1,6 +1,7 @@
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Services;
+using Rampline.Game.Driving.Air.Hooks;
 
 namespace Rampline.Game.Menus.Settings;
 
@@ -62,6 +63,7 @@ public sealed partial class SoundController : Component
         MenuMusic.resetListner = resetListner;
         MenuMusic.bgMusicVolumeOn = bgMusicVolumeOn;
         MenuMusic.InGameStartSoundCrease = InGameStartSoundCrease;
+        AirLinks.playSoundFromName = playSoundFromName;
         Runtime.SceneLoaded += SceneMusic;
         if (Runtime.ActiveScene is { } scene)
             SceneMusic(scene);
@@ -76,6 +78,7 @@ public sealed partial class SoundController : Component
         MenuMusic.click = null;
         MenuMusic.muteSounds = MenuMusic.resetListner = MenuMusic.bgMusicVolumeOn = null;
         MenuMusic.InGameStartSoundCrease = null;
+        AirLinks.playSoundFromName = null;
     }
 
     /// <summary>The background clip and its volume for a scene that has just loaded.</summary>

@@ -75,6 +75,7 @@ public sealed partial class Zembo_IngameUiControl
         ComputerCarLabels.Find = static () =>
             [.. Runtime.FindAll<aicanvasCtrl>().Select(c => c.GetComponent<Canvas>()).OfType<Canvas>()];
         RaceReports.bgMusicVolumeOn = () => MenuMusic.bgMusicVolumeOn?.Invoke();
+        RaceReports.HideGamePlayPanel = () => gamePlayPanel?.SetActive(false);
         RaceReports.ShowGamePlayPanel = () =>
         {
             infoPanel?.SetActive(false);

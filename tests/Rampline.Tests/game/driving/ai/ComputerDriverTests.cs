@@ -7,6 +7,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.AI;
 using Rampline.Game.Driving.Hooks;
+using Rampline.Game.Driving.Registry;
 
 namespace Rampline.Tests.Game.Driving.AI;
 
@@ -39,6 +40,21 @@ public sealed class ComputerDriverTests : DrivingTest
     }
 
     private float Speed => driver.carController!.speed;
+
+    [Fact]
+    public void The_scene_registry_lists_a_computer_car_while_it_lives_and_never_takes_it_for_the_player()
+    {
+        Dravik_SceneManager registry = null!;
+        Race(
+            [new(0, 0, 40)],
+            () => registry = new SceneObject("_DravikSceneManager").AddComponent<Dravik_SceneManager>()
+        );
+        Assert.Contains(driver.carController!, registry.allVehicles);
+        Assert.Null(registry.activePlayerVehicle);
+        SceneObject.Destroy(driver.Object);
+        Frame();
+        Assert.Empty(registry.allVehicles);
+    }
 
     [Fact]
     public void It_drives_its_route_and_past_the_last_waypoint_stops_with_the_index_on_it()

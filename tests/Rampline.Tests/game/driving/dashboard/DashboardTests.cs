@@ -5,7 +5,9 @@ using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Query;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Engine.Ui.Widgets;
 using Rampline.Game.Driving.Dashboard;
+using Rampline.Game.Driving.Registry;
 using Rampline.Game.Driving.Settings;
 
 namespace Rampline.Tests.Game.Driving.Dashboard;
@@ -27,6 +29,51 @@ public sealed class DashboardTests : DrivingTest
 
     private Graphic Lamp(string name) =>
         canvas.Transform.Find("Gauges1p/Readouts/Lamps/" + name)!.Object.GetComponent<Graphic>()!;
+
+    [Fact]
+    public void The_gear_selector_puts_the_car_in_reverse_from_any_gear_and_back_into_drive()
+    {
+        Slider selector = null!;
+        Start(() =>
+        {
+            Ground(3000f, 50f);
+            new SceneObject("_DravikSceneManager").AddComponent<Dravik_SceneManager>();
+            var button = new SceneObject("Gear");
+            selector = new SceneObject("Selector", button.Transform).AddComponent<Slider>();
+            button.AddComponent(
+                new Dravik_UIDashboardButton { _buttonType = Dravik_UIDashboardButton.ButtonType.Gear }
+            );
+        });
+        Hold(Key.Up);
+        RunUntil(() => Car.currentGear >= 2, 20f);
+        Release(Key.Up);
+        selector.Value = 0.5f;
+        Assert.True(Car.NGear);
+        selector.Value = 1f;
+        Run(0.5f);
+        (int Gear, int Direction, bool Neutral) reverse = (Car.currentGear, Car.direction, Car.NGear);
+        selector.Value = 0f;
+        Run(0.5f);
+        Assert.Equal((0, -1, false), reverse);
+        // Back in drive; still rolling, the gearbox may already have shifted on from first.
+        Assert.Equal((1, false), (Car.direction, Car.NGear));
+    }
+
+    [Fact]
+    public void With_no_interface_kit_in_the_settings_the_dashboard_switches_itself_off()
+    {
+        Dravik_Settings.Instance.uiType = Dravik_Settings.UIType.None;
+        try
+        {
+            StartDashboard();
+            Run(0.3f);
+            Assert.False(canvas.ActiveSelf);
+        }
+        finally
+        {
+            Dravik_Settings.Instance.uiType = Dravik_Settings.UIType.UI;
+        }
+    }
 
     [Fact]
     public void Driving_off_the_dial_follows_the_car_within_a_refresh()

@@ -6,6 +6,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Driving.Hooks;
 using Rampline.Game.Driving.Race;
 using Rampline.Tests.Support;
 using GameInput = Rampline.Engine.Input.Input;
@@ -101,6 +102,8 @@ public sealed class RaceBootstrapTests : EngineTest
             line = finish.AddComponent<finishCtrl>();
         });
         Frame();
+        var panelHidden = 0;
+        RaceReports.HideGamePlayPanel = () => panelHidden++;
         // Player 2 crosses first, player 1 after.
         second[0].GetComponent<Body>()!.Velocity = new Vector3(0f, 0f, 30f);
         RunFor(1.2f);
@@ -108,9 +111,12 @@ public sealed class RaceBootstrapTests : EngineTest
         RunFor(1.2f);
         Assert.True(finishCtrl.isOver);
         Assert.Equal(2, line!.numberrr);
+        // The gameplay panel goes with the finish itself, not only with the result menu after it.
+        Assert.Equal(1, panelHidden);
         GameInput.State.KeyDown(Key.F);
         Frame();
         Assert.Equal(2, line.numberrr);
+        Assert.Equal(1, panelHidden);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Rampline.Engine.Input;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Common.Services;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Hooks;
 
@@ -92,5 +93,30 @@ public sealed class TurboAndNitroTests : StatRigTest
         Assert.Equal(50f, car.NoS);
         Assert.True(gauge.FillAmount > 0.99f);
         Assert.Equal(0, PrefKeys.NosCounter.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Left_alone_the_achievement_links_reach_the_runs_list_and_a_claimed_nitro_entry_stops_the_count(
+        bool claimed
+    )
+    {
+        var done = new List<int>();
+        Achievements.ARC_Complate = done.Add;
+        PrefKeys.AchievementClaimed[Dravik_CarControllerV3.NitroAchievement].Value = claimed ? 1 : 0;
+        try
+        {
+            Start();
+            Run(0.5f);
+            Hold(Key.Up, Key.N);
+            Run(1.5f);
+            Assert.Equal(claimed ? [] : [Dravik_CarControllerV3.NitroAchievement], done);
+            Assert.Equal(claimed, PrefKeys.NosCounter.Value == 0);
+        }
+        finally
+        {
+            Achievements.ARC_Complate = null;
+        }
     }
 }

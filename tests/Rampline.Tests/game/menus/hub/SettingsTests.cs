@@ -107,6 +107,8 @@ public sealed class SettingsTests : MenuTest
         Runtime.LoadNow("2");
         Frame();
         Assert.Same(GameSounds.RaceMusic, sound.bgSound.Clip);
+        // The player's car asks for its start clip as it starts.
+        Assert.Contains(sound.audioSources, s => s.Clip == GameSounds.EngineStart && s.IsPlaying);
         MenuMusic.InGameStartSoundCrease?.Invoke();
         Assert.Equal(0.4f, sound.bgSound.Volume);
         MenuMusic.bgMusicVolumeOn?.Invoke();
