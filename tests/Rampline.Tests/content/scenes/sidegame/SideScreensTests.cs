@@ -40,6 +40,17 @@ public sealed class SideScreensTests : GameSceneTest
         Assert.False(Views.HomeViewController!.Object.ActiveSelf);
     }
 
+    [Fact]
+    public void The_home_shown_again_puts_away_a_web_leaderboard_left_open()
+    {
+        Load(300);
+        Run(0.5f);
+        Rampline.Game.Online.Web.LeaderboardViewController.Open(100);
+        Assert.True(Rampline.Game.Sidegame.Home.SideLeaderboard.IsShowing!());
+        Views.HomeViewController!.OnShow();
+        Assert.False(Rampline.Game.Sidegame.Home.SideLeaderboard.IsShowing!());
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("https://share.example/dialog", true)]
