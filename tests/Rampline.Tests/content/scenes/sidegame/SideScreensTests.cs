@@ -100,6 +100,18 @@ public sealed class SideScreensTests : GameSceneTest
     }
 
     [Fact]
+    public void A_second_character_manager_takes_over_and_the_first_one_goes()
+    {
+        Load(301);
+        Run(0.5f);
+        var first = CharacterManager.Instance!;
+        var second = new SceneObject("CharacterManager").AddComponent(new CharacterManager());
+        Run(0.2f);
+        Assert.True(first.IsDestroyed);
+        Assert.Same(second, CharacterManager.Instance);
+    }
+
+    [Fact]
     public void A_character_dearer_than_the_coins_offers_nothing_and_one_bought_is_paid_for_and_offered_at_once()
     {
         Prefs.SetInt("TOTALCOINS", 300);
