@@ -14,11 +14,22 @@ public sealed record LinkSettings
     /// <summary>The pages of the studio's sixteen other games that the house advert offers.</summary>
     public string[] OtherGames { get; init; } = [];
 
+    /// <summary>The social network's feed dialog that a shared score opens; empty hides the share buttons.</summary>
+    public string ShareDialog { get; init; } = "";
+
+    /// <summary>The game's application id at that network (not an address).</summary>
+    public string ShareAppId { get; init; } = "";
+
+    /// <summary>A picture for a shared post; may be empty.</summary>
+    public string SharePicture { get; init; } = "";
+
     public IEnumerable<(string Name, string Value)> All =>
         [
             (nameof(MakerPage), MakerPage),
             (nameof(MoreGames), MoreGames),
             (nameof(PrivacyPolicy), PrivacyPolicy),
+            (nameof(ShareDialog), ShareDialog),
+            (nameof(SharePicture), SharePicture),
             .. OtherGames.Select((link, i) => ($"{nameof(OtherGames)}[{i}]", link)),
         ];
 

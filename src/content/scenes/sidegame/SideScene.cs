@@ -46,12 +46,25 @@ public static class SideScene
         var o = s.Object;
         s.coinManager ??= Add(o, new CoinManager { initialCoins = InitialCoins });
         s.soundManager ??= Add(o, Sound(o));
-        s.shareManager ??= Add(o, new ShareManager { appUrl = GameSettings.Current.Links.MoreGames });
+        s.shareManager ??= Add(o, Share());
         s.adManager ??= Add(o, new AdManager());
         s.dailyRewardManager ??= Add(o, new DailyRewardManager { dailyRewardItems = CalendarDays.Create() });
         s.rewardCoinManager ??= Add(o, new RewardCoinManager());
         s.characterContainer ??= Add(o, new CharacterContainer { characterInforControllers = Catalogue(o) });
         return s;
+    }
+
+    /// <summary>The sharing service with the store page, the feed dialog and the app id the settings give.</summary>
+    private static ShareManager Share()
+    {
+        var links = GameSettings.Current.Links;
+        return new ShareManager
+        {
+            appUrl = links.MoreGames,
+            feedDialogAddress = links.ShareDialog,
+            fbAppID = links.ShareAppId,
+            pictureUrl = links.SharePicture,
+        };
     }
 
     private static SoundManager Sound(SceneObject o)

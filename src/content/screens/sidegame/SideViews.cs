@@ -44,6 +44,13 @@ public static class SideViews
         manager.characterViewControl = CharacterView.Wire(canvas);
     }
 
+    /// <summary>
+    /// Whether a score can be shared: the settings name a feed dialog. As with every link, the share buttons show
+    /// only then, since a share with nowhere to go would do nothing.
+    /// </summary>
+    internal static bool CanShare =>
+        Game.Common.LinkSettings.IsWebAddress(Game.Common.GameSettings.Current.Links.ShareDialog);
+
     internal static void Bind(SceneObject? o, Action act) =>
         o?.GetComponent<Engine.Ui.Widgets.Button>()?.OnClick.AddListener(act);
 

@@ -38,7 +38,10 @@ public sealed partial class Lumbrell
         signUpPanel?.SetActive(false);
         signUpPanelSplit?.SetActive(false);
         if (result.NewlyCreated)
+        {
             Log.Info("new account");
+            RememberPrizeVersion();
+        }
         else
         {
             Log.Info("existing account");

@@ -34,6 +34,23 @@ public sealed partial class Lumbrell
         );
     }
 
+    /// <summary>
+    /// A new account has won nothing yet: the daily statistic's version in force is noted as seen, so that the
+    /// account's next check, later the same day, does not take today for a turned day (a prize of nothing, and
+    /// the day's experience thrown away).
+    /// </summary>
+    private void RememberPrizeVersion() =>
+        Service.GetPlayerStatisticVersions(
+            new GetPlayerStatisticVersionsRequest(Statistics.XP),
+            result =>
+            {
+                if (result.StatisticVersions is [.., var last])
+                    PrefKeys.OldVersion.Value = last.Version;
+                prizeTable_isReset = false;
+            },
+            e => Log.Warning(e.GenerateErrorReport())
+        );
+
     private void GetInventory()
     {
         if (!Service.IsClientLoggedIn())

@@ -46,6 +46,7 @@ public sealed partial class LeaderboardViewController : Component
         SideLeaderboard.Show = Open;
         SideLeaderboard.IsShowing = () => Static is { IsDestroyed: false } view && view.Object.ActiveInHierarchy;
         SideLeaderboard.UpdatePlayer = _ => Manager?.SetPlayerLeaderboardData();
+        SideLeaderboard.Hide = () => Static?.CloseBtn();
     }
 
     protected override void OnDestroy()
@@ -54,6 +55,7 @@ public sealed partial class LeaderboardViewController : Component
             return;
         Static = null;
         (SideLeaderboard.Show, SideLeaderboard.IsShowing, SideLeaderboard.UpdatePlayer) = (null, null, null);
+        SideLeaderboard.Hide = null;
     }
 
     /// <summary>Shows the view of the run and starts it as opened from <paramref name="index"/>.</summary>

@@ -15,13 +15,9 @@ public sealed class CharacterManager : Component
     /// <summary>The entry on show.</summary>
     public int index;
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate() => Instance = Run.Newest.Take(Instance, this);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Instance = Run.Newest.Release(Instance, this);
 
     protected override void OnStart()
     {

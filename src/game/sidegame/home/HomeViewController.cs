@@ -81,6 +81,8 @@ public sealed partial class HomeViewController : Component
         dailyRewardViewControl?.Object.SetActive(false);
         dailyRewardViewControl?.blackPanel?.SetActive(false);
         environmentViewControl?.Object.SetActive(false);
+        if (SideLeaderboard.IsShowing?.Invoke() == true)
+            SideLeaderboard.Hide?.Invoke();
         openSubView = SubView.None;
         settingButtonTurn = 1;
         if (currentLevelTxt is not null)

@@ -12,6 +12,9 @@ public static class SideLeaderboard
     /// <summary>Whether the leaderboard view is on screen.</summary>
     public static Func<bool>? IsShowing { get; set; }
 
+    /// <summary>Hides the leaderboard view.</summary>
+    public static Action? Hide { get; set; }
+
     /// <summary>Posts the player's name and level to the board.</summary>
     public static Action<string>? UpdatePlayer { get; set; }
 }

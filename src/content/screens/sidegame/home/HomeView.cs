@@ -130,6 +130,7 @@ public static class HomeView
         Bind(At(root, "SHARE"), view.FacebookShareBtn);
         // A link that is not set hides its button.
         At(root, "RATE")?.SetActive(GameSettings.Current.Links.MoreGames.Length > 0);
+        At(root, "SHARE")?.SetActive(CanShare);
         Bind(At(root, "TopBar/RACING"), view.CarGameBtn);
         return view;
     }

@@ -36,9 +36,17 @@ public static class EndView
                 ToyKit
                     .Button("PLAY", "CONTINUE", ToyPalette.Orange, 320, 96, ToyIcon.Play)
                     .At(Place.Bottom(128, 320, 96)),
-                ToyKit.RoundButton("SHARE", ToyIcon.Share, ToyPalette.Pink, 68).At(Place.Bottom(36, 68, 68, -110)),
-                ToyKit.RoundButton("CHARACTER", ToyIcon.Shirt, ToyPalette.Grape, 68).At(Place.Bottom(36, 68, 68, 0)),
-                ToyKit.RoundButton("HOME", ToyIcon.Home, ToyPalette.SkyDeep, 68).At(Place.Bottom(36, 68, 68, 110))
+                // Without a share button the other two close up round the middle.
+                ToyKit
+                    .RoundButton("SHARE", ToyIcon.Share, ToyPalette.Pink, 68)
+                    .At(Place.Bottom(36, 68, 68, -110))
+                    .Then(o => o.SetActive(CanShare)),
+                ToyKit
+                    .RoundButton("CHARACTER", ToyIcon.Shirt, ToyPalette.Grape, 68)
+                    .At(Place.Bottom(36, 68, 68, CanShare ? 0 : -55)),
+                ToyKit
+                    .RoundButton("HOME", ToyIcon.Home, ToyPalette.SkyDeep, 68)
+                    .At(Place.Bottom(36, 68, 68, CanShare ? 110 : 55))
             );
 
     /// <summary>The coins of the run with the claim and the video offer, over a turning sunburst.</summary>

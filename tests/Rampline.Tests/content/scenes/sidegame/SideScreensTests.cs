@@ -1,6 +1,7 @@
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Storage;
+using Rampline.Engine.Ui;
 using Rampline.Game.Sidegame.Character;
 using Rampline.Game.Sidegame.Run;
 using Rampline.Game.Sidegame.Services;
@@ -40,6 +41,50 @@ public sealed class SideScreensTests : GameSceneTest
     }
 
     [Fact]
+    public void The_home_shown_again_puts_away_a_web_leaderboard_left_open()
+    {
+        Load(300);
+        Run(0.5f);
+        Rampline.Game.Online.Web.LeaderboardViewController.Open(100);
+        Assert.True(Rampline.Game.Sidegame.Home.SideLeaderboard.IsShowing!());
+        Views.HomeViewController!.OnShow();
+        Assert.False(Rampline.Game.Sidegame.Home.SideLeaderboard.IsShowing!());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://share.example/dialog", true)]
+    public void The_share_buttons_show_and_post_to_the_feed_dialog_only_when_the_settings_name_one(
+        string dialog,
+        bool shown
+    )
+    {
+        var links = new Rampline.Game.Common.LinkSettings { ShareDialog = dialog, ShareAppId = "app 7" };
+        Rampline.Game.Common.GameSettings.Current = new() { Links = links };
+        try
+        {
+            Load(300);
+            Run(0.5f);
+            Assert.Equal(shown, Views.Object.Transform.Find("homeViewControl/SHARE")!.Object.ActiveSelf);
+            var end = "ingameViewControl/endGameViewControl/";
+            Assert.Equal(shown, Views.Object.Transform.Find(end + "SHARE")!.Object.ActiveSelf);
+            // The two buttons left close up round the middle.
+            var character = Views.Object.Transform.Find(end + "CHARACTER")!.Object.GetComponent<UiRect>()!;
+            var home = Views.Object.Transform.Find(end + "HOME")!.Object.GetComponent<UiRect>()!;
+            Assert.Equal(0f, character.Position.X + home.Position.X - (shown ? 110f : 0f), 1);
+            var share = ServicesManager.Instance!.ShareManager!;
+            Assert.Equal(
+                shown ? "https://share.example/dialog?app_id=app%207" : null,
+                ShareAddress.Feed(share.feedDialogAddress, share.fbAppID, share.appUrl, "", "", "")?.Split("&link")[0]
+            );
+        }
+        finally
+        {
+            Rampline.Game.Common.GameSettings.Current = new();
+        }
+    }
+
+    [Fact]
     public void Leaving_for_the_racing_menu_hides_the_views_and_puts_the_clock_and_sound_back()
     {
         Prefs.SetInt("sound", 1);
@@ -52,6 +97,18 @@ public sealed class SideScreensTests : GameSceneTest
         Assert.Equal(1, Runtime.ActiveScene!.Number);
         Assert.False(Views.HomeViewController.Object.ActiveSelf);
         Assert.Equal((1f, false), (Clock.TimeScale, AudioListener.Pause));
+    }
+
+    [Fact]
+    public void A_second_character_manager_takes_over_and_the_first_one_goes()
+    {
+        Load(301);
+        Run(0.5f);
+        var first = CharacterManager.Instance!;
+        var second = new SceneObject("CharacterManager").AddComponent(new CharacterManager());
+        Run(0.2f);
+        Assert.True(first.IsDestroyed);
+        Assert.Same(second, CharacterManager.Instance);
     }
 
     [Fact]

@@ -77,6 +77,30 @@ public sealed class DailyPrizeTests : OnlineTest
     }
 
     [Fact]
+    public void An_account_made_on_a_later_day_keeps_that_days_experience_at_its_next_check()
+    {
+        Service.TurnDay();
+        Service.TurnDay();
+        Start();
+        SignUp("Mara");
+        PrefKeys.DailyXp.Value = 50;
+        Account.UpdatePrizeLeaderboard_FONK(0, false, false);
+        Settle();
+        // The next start the same day checks the prize again: nothing has turned.
+        Account.GetPlayerStatisticVersions_ForPrizeTable();
+        Settle();
+        Assert.Equal(50, PrefKeys.DailyXp.Value);
+        Assert.False(Account.prizeTable_isReset);
+        Assert.DoesNotContain(nameof(Service.GetUserInventory), Service.Calls);
+
+        Service.TurnDay();
+        Account.GetPlayerStatisticVersions_ForPrizeTable();
+        Settle();
+        Assert.Equal((100, 0), (PrefKeys.GoldValue.Value, PrefKeys.DailyXp.Value));
+        Assert.Equal(Service.CurrentXpVersion, PrefKeys.OldVersion.Value);
+    }
+
+    [Fact]
     public void An_existing_account_on_a_new_device_takes_its_whole_balance_at_the_first_check()
     {
         StoreAccount("ann@example.com", "secret1", "Ann");
