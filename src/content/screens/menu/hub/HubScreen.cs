@@ -54,7 +54,8 @@ public static class HubScreen
                 Kit.Heading("RAMPLINE", 52).At(Place.TopLeft(40, 78, 420, 60)).Named("GameTitle"),
                 nav,
                 Stars(),
-                KeyedButton("LEADERBOARD", "L", () => MainMenu.Static?.LeaderboardBtn())
+                // The board itself, as the profile opens it: the menu's own opening only asks for a name once.
+                KeyedButton("LEADERBOARD", "L", () => MainMenu.Static?.LeaderboardBtn_profile())
                     .Named("Leaderboard")
                     .At(Place.TopRight(40, 388, 260, 46)),
                 Kit.ActionButton("RACE", () => Press("quickRacing"))
