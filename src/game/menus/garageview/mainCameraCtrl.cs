@@ -88,7 +88,8 @@ public sealed class mainCameraCtrl : Component
             SetEnabled(Animator, false);
             MoveTo(pos2, GarageFieldOfView);
         }
-        if (CarWheelsPanel is { ActiveInHierarchy: true })
+        // The garage shop's own wheel panel once the shop is up; the panel handed here stands in without one.
+        if ((Shop.shopManager.Static?.CarWheelsPanel ?? CarWheelsPanel) is { ActiveInHierarchy: true })
         {
             SetEnabled(Animator, true);
             MoveTo(wheelPanelTransform, null);
