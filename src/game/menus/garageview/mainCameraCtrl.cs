@@ -89,7 +89,8 @@ public sealed class mainCameraCtrl : Component
             MoveTo(pos2, GarageFieldOfView);
         }
         // The garage shop's own wheel panel once the shop is up; the panel handed here stands in without one.
-        if ((Shop.shopManager.Static?.CarWheelsPanel ?? CarWheelsPanel) is { ActiveInHierarchy: true })
+        var shop = Shop.shopManager.Static is { IsDestroyed: false } live ? live.CarWheelsPanel : null;
+        if ((shop ?? CarWheelsPanel) is { ActiveInHierarchy: true })
         {
             SetEnabled(Animator, true);
             MoveTo(wheelPanelTransform, null);
