@@ -88,7 +88,9 @@ public sealed class mainCameraCtrl : Component
             SetEnabled(Animator, false);
             MoveTo(pos2, GarageFieldOfView);
         }
-        if (CarWheelsPanel is { ActiveInHierarchy: true })
+        // The garage shop's own wheel panel once the shop is up; the panel handed here stands in without one.
+        var shop = Shop.shopManager.Static is { IsDestroyed: false } live ? live.CarWheelsPanel : null;
+        if ((shop ?? CarWheelsPanel) is { ActiveInHierarchy: true })
         {
             SetEnabled(Animator, true);
             MoveTo(wheelPanelTransform, null);

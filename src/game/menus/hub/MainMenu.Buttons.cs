@@ -1,4 +1,6 @@
+using Rampline.Engine.Platform;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common;
 using Rampline.Game.Common.Prefs;
 using Rampline.Game.Common.Services;
 using Rampline.Game.Menus.Loading;
@@ -105,6 +107,10 @@ public sealed partial class MainMenu
                 Click();
                 Sidegame.Views.ViewManager.EnterSideGame();
                 break;
+            case "More":
+                WebLinks.Open(GameSettings.Current.Links.MoreGames);
+                Click();
+                break;
             case "Garage":
                 Click();
                 Open(Garage, MainMenuParent, PlayerSelectionmenuParent);
@@ -119,7 +125,7 @@ public sealed partial class MainMenu
     private static void LaunchLevel(int level)
     {
         if (Selection.Playerselection.Instance is { } selection)
-            selection.OnButtonClick(level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            selection.briskoGamesAds(level);
         else
         {
             // No selection on this scene: the same launch by hand, keeping the levels already open.

@@ -65,6 +65,14 @@ public sealed partial class MainMenu
         creditCanvas?.SetActive(false);
     }
 
+    /// <summary>The web edition's four house-advert tiles (1 to 4), each opening another game's page.</summary>
+    public void ADSGamePlayBtn(int index)
+    {
+        var links = Common.GameSettings.Current.Links.OtherGames;
+        if (index is >= 1 and <= 4 && index <= links.Length)
+            Engine.Platform.WebLinks.Open(links[index - 1]);
+    }
+
     public void newGamesAwaibleButtonFonk() => newGameAwaibleCanvas?.SetActive(true);
 
     /// <summary>Developer operation: a rich player to try the shop with.</summary>

@@ -79,6 +79,8 @@ public sealed partial class MainMenu : Component
         finishCtrl.isOver = false;
         gameManager.startGame = false;
         SumStars();
+        // The garage's first-run stats: the shop on the object the menu names, else the one beside the menu.
+        (garageBase?.GetComponent<Shop.shopManager>() ?? GetComponent<Shop.shopManager>())?.saveInıtıalData();
         PrefKeys.Mode.Value = 0;
         if (PrefKeys.LevelSystemData.Value != 1)
         {

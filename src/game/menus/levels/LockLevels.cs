@@ -1,5 +1,5 @@
 using Rampline.Engine.Scenes;
-using Rampline.Engine.Storage;
+using Rampline.Game.Common.Prefs;
 
 namespace Rampline.Game.Menus.Levels;
 
@@ -13,7 +13,7 @@ public sealed class LockLevels : Component
 
     protected override void OnStart()
     {
-        if (isThisForLevel1 || new IntPref(LocklevelName).Value != 0)
+        if (isThisForLevel1 || PrefKeys.LevelLock[LocklevelName].Value != 0)
             SceneObject.Destroy(Object);
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class Playerselection
                 sirenCtrl(false);
                 break;
             case "Back1":
+                SetBack(levelSecPanel);
                 closeLevelpanel();
                 clickCount = 0;
                 Initial();

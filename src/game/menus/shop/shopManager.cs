@@ -88,6 +88,12 @@ public sealed partial class shopManager : Component
 
     protected override void OnCreate() => Static = this;
 
+    protected override void OnDestroy()
+    {
+        if (Static == this)
+            Static = null;
+    }
+
     protected override void OnStart()
     {
         GetDefaultValue();

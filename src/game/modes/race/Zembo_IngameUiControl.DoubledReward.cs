@@ -134,4 +134,14 @@ public sealed partial class Zembo_IngameUiControl
             return;
         Click();
     }
+
+    /// <summary>The web edition's links to other games: 0 to 2 open one's page, −1 puts this away.</summary>
+    public void newGamePlatButton(int index)
+    {
+        var links = Common.GameSettings.Current.Links.OtherGames;
+        if (index is >= 0 and <= 2 && index < links.Length)
+            Engine.Platform.WebLinks.Open(links[index]);
+        else if (index == -1)
+            Object.SetActive(false);
+    }
 }

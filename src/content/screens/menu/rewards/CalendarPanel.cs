@@ -1,5 +1,7 @@
+using Rampline.Content.Screens.Menu.Hub;
 using Rampline.Content.Sounds;
 using Rampline.Engine.Audio;
+using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
@@ -45,6 +47,8 @@ public static class CalendarPanel
             .With<DailyRewardViewController>()
             .With<AudioSource>(a => a.Clip = GameSounds.Confirm)
             .With<UI_SlideIn>(s => s.slideType = UI_SlideIn.SlideType.FromBottom)
+            // Over the hub: Escape closes it, and the hub's own keys wait until it is closed.
+            .Keys(true, (Key.Escape, "CloseDailyReward"))
             .Holding(
                 Kit.Title("DAILY REWARD").At(Place.TopLeft(32, 22, 400, 36)),
                 Kit.Caption("A new day every 24 hours after a claim. After day 9 it starts again.")

@@ -3,6 +3,7 @@ using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Modes.Panels;
 using Rampline.Game.Modes.Race;
 using static Rampline.Content.Screens.Race.Interface.InterfaceBinding;
 
@@ -26,7 +27,10 @@ internal static class HudView
                             Place.TopRight(20, 18, 260, 44),
                             10,
                             Alignment.Right,
-                            Kit.GhostButton("RESET", Press("P1rotate")).Sized(112, 40).Named("Reset"),
+                            Kit.GhostButton("RESET", Press("P1rotate"))
+                                .Sized(112, 40)
+                                .Named("Reset")
+                                .With<rotateCatBtnCtrl>(),
                             Kit.IconGhostButton(Icon.Pause, Press("Pause"), "Pause").Sized(48, 40)
                         )
                         .Named("Buttons"),
