@@ -60,6 +60,11 @@ public sealed partial class GlRenderer : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         var w = Math.Max(1, framebufferWidth);
         var h = Math.Max(1, framebufferHeight);
+        if (SpikeTrace.On)
+        {
+            SpikeTrace.FrameStart();
+            SpikeTrace.RenderBegin();
+        }
         ProfileFrameBegin();
         frame.Gather(w, h);
         PassEnd(0);
@@ -87,6 +92,11 @@ public sealed partial class GlRenderer : IDisposable
         PassEnd(7);
         LastStats = new RenderStats(frame.Views.Count, drawCalls, frame.Triangles);
         ProfileFrameEnd();
+        if (SpikeTrace.On)
+        {
+            gl.Finish();
+            SpikeTrace.RenderEnd();
+        }
     }
 
     /// <summary>The window's pixels as RGBA, rows from the top, for screenshots.</summary>
