@@ -22,6 +22,14 @@ public sealed partial class GlRenderer
         "ui",
         "outside",
     ];
+
+    // The frame whose draw lists are dumped once: RAMPLINE_RENDER_DUMP, or the 150th.
+    private static readonly long DumpFrame = long.TryParse(
+        Environment.GetEnvironmentVariable("RAMPLINE_RENDER_DUMP"),
+        out var f
+    )
+        ? f
+        : 150;
     private readonly double[] passMs = new double[PassNames.Length];
     private readonly double[] passCpu = new double[PassNames.Length];
     private double passCpuStart;
@@ -89,7 +97,7 @@ public sealed partial class GlRenderer
 
     private void DumpView(RenderView view)
     {
-        if (!Profiling || profiledFrames != 150 || dumped++ > 0)
+        if (!Profiling || frameNumber < DumpFrame || dumped++ > 0)
             return;
         foreach (var item in view.Opaque)
             Dump("opaque", item, VariantFor(item, view).ToString());
