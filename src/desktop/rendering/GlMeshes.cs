@@ -101,6 +101,8 @@ internal sealed class GlMeshes(GL gl)
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, m.Ibo);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<uint>)indices.AsSpan(0, total), usage);
         m.Version = mesh.Version;
+        SpikeTrace.MeshUploads++;
+        SpikeTrace.MeshBytes += n * GlVertex.Size + total * 4L;
     }
 
     /// <summary>Colour to four bytes in R, G, B, A memory order.</summary>

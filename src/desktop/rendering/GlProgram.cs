@@ -13,6 +13,7 @@ internal sealed class GlProgram : IDisposable
     public GlProgram(GL gl, string name, string vertex, string fragment)
     {
         this.gl = gl;
+        var started = SpikeTrace.Now;
         var vs = Compile(ShaderType.VertexShader, vertex, name);
         var fs = Compile(ShaderType.FragmentShader, fragment, name);
         Handle = gl.CreateProgram();
@@ -26,6 +27,8 @@ internal sealed class GlProgram : IDisposable
         gl.DeleteShader(fs);
         if (ok == 0)
             throw new InvalidOperationException($"Shader '{name}' did not link: {gl.GetProgramInfoLog(Handle)}");
+        SpikeTrace.Programs++;
+        SpikeTrace.ProgramMs += SpikeTrace.Now - started;
     }
 
     public uint Handle { get; }

@@ -28,7 +28,7 @@ public sealed partial class GlRenderer
         return sceneTarget.Framebuffer;
     }
 
-    /// <summary>Resolves multisampling by a blit, or runs FXAA from the scene's texture into the window.</summary>
+    /// <summary>Resolves multisampling by a blit, or runs FXAA (full or fast) from the scene's texture into the window.</summary>
     private void EndScene(int w, int h, Antialiasing aa)
     {
         if (sceneTarget is null || aa == Antialiasing.None)
@@ -47,11 +47,12 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        fxaa.Use();
+        var filter = aa == Antialiasing.FastFxaa ? fastFxaa : fxaa;
+        filter.Use();
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, sceneTarget.ColorTexture);
-        fxaa.Set("uScene", 0);
-        fxaa.Set("uInvSize", new System.Numerics.Vector2(1f / w, 1f / h));
+        filter.Set("uScene", 0);
+        filter.Set("uInvSize", new System.Numerics.Vector2(1f / w, 1f / h));
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         drawCalls++;

@@ -22,7 +22,17 @@ public sealed partial class GlRenderer
         "ui",
         "outside",
     ];
+
+    // The frame whose draw lists are dumped once: RAMPLINE_RENDER_DUMP, or the 150th.
+    private static readonly long DumpFrame = long.TryParse(
+        Environment.GetEnvironmentVariable("RAMPLINE_RENDER_DUMP"),
+        out var f
+    )
+        ? f
+        : 150;
     private readonly double[] passMs = new double[PassNames.Length];
+    private readonly double[] passCpu = new double[PassNames.Length];
+    private double passCpuStart;
     private readonly Stopwatch passClock = new();
     private readonly Stopwatch outsideClock = new();
     private int profiledFrames;
@@ -53,8 +63,10 @@ public sealed partial class GlRenderer
 
     private void PassBegin()
     {
-        if (Profiling)
-            passClock.Restart();
+        if (!Profiling)
+            return;
+        passClock.Restart();
+        passCpuStart = ProcessCpu.Milliseconds();
     }
 
     private void PassEnd(int pass)
@@ -64,20 +76,28 @@ public sealed partial class GlRenderer
         gl.Finish();
         passMs[pass] += passClock.Elapsed.TotalMilliseconds;
         passClock.Restart();
+        var cpu = ProcessCpu.Milliseconds();
+        passCpu[pass] += cpu - passCpuStart;
+        passCpuStart = cpu;
     }
 
     private void ProfileFrameBegin()
     {
         if (!Profiling)
             return;
+        var cpu = ProcessCpu.Milliseconds();
         if (outsideClock.IsRunning)
+        {
             passMs[^1] += outsideClock.Elapsed.TotalMilliseconds;
+            passCpu[^1] += cpu - passCpuStart;
+        }
         passClock.Restart();
+        passCpuStart = cpu;
     }
 
     private void DumpView(RenderView view)
     {
-        if (!Profiling || profiledFrames != 150 || dumped++ > 0)
+        if (!Profiling || frameNumber < DumpFrame || dumped++ > 0)
             return;
         foreach (var item in view.Opaque)
             Dump("opaque", item, VariantFor(item, view).ToString());
@@ -97,19 +117,21 @@ public sealed partial class GlRenderer
         if (!Profiling)
             return;
         outsideClock.Restart();
+        passCpuStart = ProcessCpu.Milliseconds();
         if (++profiledFrames < 300)
             return;
         var parts = new List<string>();
         for (var i = 0; i < passMs.Length; i++)
-            parts.Add($"{PassNames[i]} {passMs[i] / profiledFrames:F2}");
+            parts.Add($"{PassNames[i]} {passMs[i] / profiledFrames:F2} ({passCpu[i] / profiledFrames:F1})");
         var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var cpuMs = (cpu - lastCpu).TotalMilliseconds / profiledFrames;
         lastCpu = cpu;
         Console.Error.WriteLine(
-            $"render profile ms/frame: {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}, opaque shaded {opaqueFragments / profiledFrames:F2} a pixel"
+            $"render profile ms/frame (cpu ms in brackets): {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}, opaque shaded {opaqueFragments / profiledFrames:F2} a pixel"
         );
         opaqueFragments = 0;
         Array.Clear(passMs);
+        Array.Clear(passCpu);
         profiledFrames = 0;
     }
 }

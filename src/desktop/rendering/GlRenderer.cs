@@ -22,6 +22,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly GlProgram particles;
     private readonly GlProgram ui;
     private readonly GlProgram fxaa;
+    private readonly GlProgram fastFxaa;
     private readonly uint emptyVao;
     private readonly Texture softParticle = ParticleTextures.SoftRound;
     private GlTarget? sceneTarget;
@@ -42,6 +43,7 @@ public sealed partial class GlRenderer : IDisposable
         particles = new GlProgram(gl, "particles", ParticleShader.Vertex, ParticleShader.Fragment);
         ui = new GlProgram(gl, "interface", UiShader.Vertex, UiShader.Fragment);
         fxaa = new GlProgram(gl, "fxaa", FxaaShader.Vertex, FxaaShader.Fragment);
+        fastFxaa = new GlProgram(gl, "fast fxaa", FxaaShader.Vertex, FxaaShader.FastFragment);
         emptyVao = gl.GenVertexArray();
         CreateParticleBuffers();
         CreateUiBuffers();
@@ -60,6 +62,11 @@ public sealed partial class GlRenderer : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         var w = Math.Max(1, framebufferWidth);
         var h = Math.Max(1, framebufferHeight);
+        if (SpikeTrace.On)
+        {
+            SpikeTrace.FrameStart();
+            SpikeTrace.RenderBegin();
+        }
         ProfileFrameBegin();
         frame.Gather(w, h);
         PassEnd(0);
@@ -87,6 +94,11 @@ public sealed partial class GlRenderer : IDisposable
         PassEnd(7);
         LastStats = new RenderStats(frame.Views.Count, drawCalls, frame.Triangles);
         ProfileFrameEnd();
+        if (SpikeTrace.On)
+        {
+            gl.Finish();
+            SpikeTrace.RenderEnd();
+        }
     }
 
     /// <summary>The window's pixels as RGBA, rows from the top, for screenshots.</summary>
@@ -126,7 +138,7 @@ public sealed partial class GlRenderer : IDisposable
         sceneTarget?.Free(gl);
         shadowMap?.Free(gl);
         lit.Dispose();
-        foreach (var p in new[] { sky, shadow, particles, ui, fxaa })
+        foreach (var p in new[] { sky, shadow, particles, ui, fxaa, fastFxaa })
             p.Dispose();
         gl.DeleteVertexArray(emptyVao);
         FreeParticleBuffers();

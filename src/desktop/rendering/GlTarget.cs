@@ -112,6 +112,7 @@ internal sealed class GlTarget
                 t.DepthBuffer
             );
         }
+        SpikeTrace.Targets++;
         Check(gl, "colour");
         return t;
     }

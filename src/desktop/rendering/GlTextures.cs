@@ -60,6 +60,8 @@ internal sealed class GlTextures(GL gl)
                 pixels
             );
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        SpikeTrace.TextureUploads++;
+        SpikeTrace.TextureBytes += part.Width * part.Height * 4L;
         if (texture.Mipmaps && texture.Filter != TextureFilter.Point)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         t.Version = texture.Version;
@@ -68,6 +70,8 @@ internal sealed class GlTextures(GL gl)
     private void Upload(Texture texture, GlTexture t)
     {
         _ = texture.TakeChanged();
+        SpikeTrace.TextureUploads++;
+        SpikeTrace.TextureBytes += texture.Width * texture.Height * 4L;
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D,

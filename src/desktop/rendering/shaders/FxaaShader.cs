@@ -1,6 +1,10 @@
 namespace Rampline.Desktop.Rendering;
 
-/// <summary>Fast approximate anti-aliasing over the finished scene: blurs along edges found by their luma.</summary>
+/// <summary>
+/// Fast approximate anti-aliasing over the finished scene: blurs along edges found by their luma. The software
+/// renderer runs both sides of every branch, so flat pixels pay for the edge taps too; the fast form keeps only the
+/// narrow blur and leaves out the wide one.
+/// </summary>
 internal static class FxaaShader
 {
     public const string Vertex =
@@ -12,7 +16,8 @@ internal static class FxaaShader
             }
             """;
 
-    public const string Fragment =
+    /// <summary>The pixel, its corners' luma and the blur direction along the edge they show.</summary>
+    private const string Edge =
         ShaderChunks.Header
         + """
             uniform sampler2D uScene;
@@ -32,15 +37,30 @@ internal static class FxaaShader
                 float lM = dot(rgbM, luma);
                 float lMin = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
                 float lMax = max(lM, max(max(lNW, lNE), max(lSW, lSE)));
-                if (lMax - lMin < max(0.0312, lMax * 0.125)) { fragColor = vec4(rgbM, 1.0); return; }
+                bool flat_ = lMax - lMin < max(0.0312, lMax * 0.125);
                 vec2 dir = vec2(-((lNW + lNE) - (lSW + lSE)), (lNW + lSW) - (lNE + lSE));
                 float reduce = max((lNW + lNE + lSW + lSE) * (0.25 / 8.0), 1.0 / 128.0);
                 float rcpMin = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
                 dir = clamp(dir * rcpMin, vec2(-8.0), vec2(8.0)) * uInvSize;
                 vec3 a = 0.5 * (texture(uScene, uv + dir * (1.0 / 3.0 - 0.5)).rgb + texture(uScene, uv + dir * (2.0 / 3.0 - 0.5)).rgb);
+            """;
+
+    /// <summary>Both blurs: the wide one where it stays within the neighbourhood's luma, else the narrow one.</summary>
+    public const string Fragment =
+        Edge
+        + """
+                if (flat_) { fragColor = vec4(rgbM, 1.0); return; }
                 vec3 b = a * 0.5 + 0.25 * (texture(uScene, uv - dir * 0.5).rgb + texture(uScene, uv + dir * 0.5).rgb);
                 float lB = dot(b, luma);
                 fragColor = vec4((lB < lMin || lB > lMax) ? a : b, 1.0);
+            }
+            """;
+
+    /// <summary>The narrow blur alone: two taps fewer for every pixel.</summary>
+    public const string FastFragment =
+        Edge
+        + """
+                fragColor = vec4(flat_ ? rgbM : a, 1.0);
             }
             """;
 }

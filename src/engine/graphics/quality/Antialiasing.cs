@@ -6,4 +6,7 @@ public enum Antialiasing
     None,
     Fxaa,
     Msaa4,
+
+    /// <summary>The post-process pass with only its narrow blur along edges: about two thirds of its cost.</summary>
+    FastFxaa,
 }

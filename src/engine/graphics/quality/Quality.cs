@@ -21,7 +21,8 @@ public static class Quality
             Shadows = true,
             ShadowMapSize = 1024,
             ShadowDistance = 50f,
-            Antialiasing = Antialiasing.Fxaa,
+            // The full post filter takes a fifth of this level's frame on the software renderer.
+            Antialiasing = Antialiasing.FastFxaa,
             DrawDistance = 360f,
             OwnDistanceScale = 0.7f,
             ParticleBudget = 1200,
