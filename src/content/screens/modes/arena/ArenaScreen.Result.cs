@@ -9,10 +9,10 @@ namespace Rampline.Content.Screens.Modes.Arena;
 
 public static partial class ArenaScreen
 {
-    private const float Width = 900,
+    private const float Width = 912,
         Height = 450,
         RowsWidth = 400,
-        SideWidth = 408;
+        SideWidth = 420;
 
     /// <summary>The result: the end text, the fight's figures and points on the left, the player card and totals on the right.</summary>
     private static UiNode Result()
@@ -67,7 +67,7 @@ public static partial class ArenaScreen
                                                 .Sized(112, 52)
                                                 .Named("LeaderboardBtn"),
                                             Kit.ActionButton("FIGHT AGAIN", Press("PlayAgain"))
-                                                .Sized(176, 56)
+                                                .Sized(188, 56)
                                                 .Named("PlayAgain")
                                         )
                                         .Named("Buttons")
