@@ -20,7 +20,7 @@ public static class ReviveOffer
         return new UiNode("adsPanel").Holding(
             InterfaceParts.Dim(),
             Kit.Panel(
-                Place.Center(520, 340),
+                Place.Center(520, 364),
                 ModeParts.Heading("WRECKED!", 48, t.Bad).At(Place.TopStrip(58, 20, 24, 24)),
                 Kit.Label(
                         "WATCH AN ADVERT AND DRIVE ON WITH FULL HEALTH.",
