@@ -15,6 +15,7 @@ public sealed partial class AdsHub
         [3] = "epicCanvasCtrl",
         [4] = "shopManager",
         [5] = "AdManager",
+        [RewardedAdverts.PursuitReviveRoute] = "hotPursuitCtrl",
     };
 
     /// <summary>

@@ -9,6 +9,9 @@ public static class RewardedAdverts
     /// <summary>Route of the race result's doubled reward.</summary>
     public const int RaceResultRoute = 2;
 
+    /// <summary>Route of the hot pursuit's revive offer.</summary>
+    public const int PursuitReviveRoute = 6;
+
     /// <summary>The advert layer's <c>ShowRewarded</c>; it answers later through the caller.</summary>
     public static Action<IRewardedCaller, int>? ShowRewarded;
 

@@ -71,7 +71,8 @@ public sealed partial class policeManModeCanvasCtrl
         var b = (int)MathF.Round(2f * t);
         Write(timePointText, Whole(b) + "$");
         var round = new RoundPoints(airControl.airTime, Ui?.driftPoint ?? 0f, Ui?.totalDamage ?? 0);
-        totalPointInt = ResultPayout.Pay(b, round, Texts());
+        // As in the arena, the drift and damage points are rounded together.
+        totalPointInt = ResultPayout.Pay(b + Arena.arenaModeCanvasCtrl.TogetherRounding(round), round, Texts());
         if (Ui is { } ui)
             ui.totalPointInt = totalPointInt;
         totalStars = StarTotal.Count();

@@ -195,7 +195,7 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
         PrefKeys.BestFightTimePoliceman.Value = bestFigtTime;
     }
 
-    /// <summary>The start panel's button: the hunt starts and the wave clock runs.</summary>
+    /// <summary>The start panel's button: the hunt starts, the wave clock runs and the elapsed clock starts at 0.</summary>
     public void infoPanelStartButonFonk()
     {
         if (isStarted)
@@ -207,8 +207,14 @@ public sealed partial class policeManModeCanvasCtrl : Component, ISpecialModeRes
         infoPanel?.SetActive(false);
         mainPanel?.SetActive(true);
         if (Ui is { } ui)
+        {
             ui.lapTimeCounter = Zembo_IngameUiControl.PoliceWaveSeconds;
+            ui.levelDecayTime = 0f;
+        }
         Common.Sound.SoundPause.Resume();
+        // As the shared start panel does: the touch controls drive as in the other ramming modes.
+        foreach (var buttons in Runtime.FindAll<Driving.Touch.Dravik_MobileButtons>())
+            buttons.isDerbyorHotPursuit = true;
         policeManModeCtrl.Instance?.gameIsStartFonk();
     }
 

@@ -31,6 +31,8 @@ public sealed partial class hotPursuitCtrl
         if (isPaid)
             return;
         isPaid = true;
+        isOffering = false;
+        clickToContnueCanvas?.SetActive(false);
         TouchLinksCanvas()?.SetActive(false);
         PhysicsWorld.Current.Simulate = true;
         isBusted = true;

@@ -3,31 +3,62 @@ using Rampline.Engine.Maths;
 using Rampline.Engine.Physics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Common.Services;
 using Rampline.Game.Common.Sound;
 using Rampline.Game.Modes.Race;
 
 namespace Rampline.Game.Modes.Pursuit;
 
-public sealed partial class hotPursuitCtrl
+public sealed partial class hotPursuitCtrl : IRewardedCaller
 {
+    /// <summary>The revive offer was made in this pursuit; it is made once.</summary>
+    public bool reviveOffered { get; private set; }
+
+    /// <summary>The revive offer is on screen.</summary>
+    public bool isOffering { get; private set; }
+
+    /// <summary>A revive advert has been asked for and has not answered yet; the countdown holds meanwhile.</summary>
+    public bool isAdvertAsked { get; private set; }
+
     /// <summary>The revive offer: the chase holds while its five-second countdown runs; unanswered, the arrest.</summary>
     public void adsPanelOn()
     {
-        if (isPaid)
+        if (isPaid || isOffering)
             return;
+        reviveOffered = true;
+        isOffering = true;
         mainPanel?.SetActive(false);
         adsPanel?.SetActive(true);
+        clickToContnueCanvas?.SetActive(true);
+        Write(reawrdedAdsInfıText, "");
         PhysicsWorld.Current.Simulate = false;
         SoundPause.Pause();
         StartRoutine(ReviveCountdown());
     }
 
+    /// <summary>The offer's revive button: asks the advert layer for a rewarded advert, answered on the revive route.</summary>
+    public void ReviveAdvert()
+    {
+        if (!isOffering || isAdvertAsked)
+            return;
+        isAdvertAsked = true;
+        RewardedAdverts.Show(this, RewardedAdverts.PursuitReviveRoute);
+    }
+
+    /// <summary>The offer's refusal: the arrest at once.</summary>
+    public void DeclineRevive()
+    {
+        if (isOffering && !isAdvertAsked)
+            Die();
+    }
+
     private IEnumerator ReviveCountdown()
     {
         var elapsed = 0f;
-        while (elapsed < TransitionTime)
+        while (elapsed < TransitionTime && isOffering)
         {
-            elapsed += Clock.FrameDelta;
+            if (!isAdvertAsked)
+                elapsed += Clock.FrameDelta;
             var x = Math.Clamp(elapsed / TransitionTime, 0f, 1f);
             if (adsCountDownImage is not null)
             {
@@ -36,13 +67,15 @@ public sealed partial class hotPursuitCtrl
             }
             yield return null;
         }
-        if (!extraHpActive)
+        if (isOffering && !extraHpActive)
             Die();
     }
 
     /// <summary>Revived by a rewarded advert: full health, the chase goes on.</summary>
     public void successCallback_rewarded()
     {
+        if (isPaid)
+            return;
         Revive();
         clickToContnueCanvas?.SetActive(false);
         if (Ui is { } ui)
@@ -57,6 +90,8 @@ public sealed partial class hotPursuitCtrl
     {
         if (isPaid)
             return;
+        isOffering = false;
+        isAdvertAsked = false;
         extraHpActive = true;
         Healt = FullHealth;
         ShowHealth();
@@ -69,6 +104,7 @@ public sealed partial class hotPursuitCtrl
     /// <summary>No advert to show: the message for two seconds.</summary>
     public void errorCallback_rewarded()
     {
+        isAdvertAsked = false;
         Write(reawrdedAdsInfıText, Zembo_IngameUiControl.NoAdvertText);
         Invoke(() => Write(reawrdedAdsInfıText, ""), Zembo_IngameUiControl.AlertSeconds);
     }

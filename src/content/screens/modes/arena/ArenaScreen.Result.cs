@@ -2,15 +2,17 @@ using Rampline.Content.Screens.Race.Interface;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Modes.Arena;
 using static Rampline.Content.Screens.Race.Interface.InterfaceBinding;
 
 namespace Rampline.Content.Screens.Modes.Arena;
 
 public static partial class ArenaScreen
 {
-    private const float Width = 880,
+    private const float Width = 912,
         Height = 450,
-        RowsWidth = 400;
+        RowsWidth = 400,
+        SideWidth = 420;
 
     /// <summary>The result: the end text, the fight's figures and points on the left, the player card and totals on the right.</summary>
     private static UiNode Result()
@@ -40,11 +42,11 @@ public static partial class ArenaScreen
                                 )
                                 .Named("Rows"),
                             new UiNode("Side")
-                                .At(Place.TopRight(32, 0, 360, 340))
+                                .At(Place.TopRight(32, 0, SideWidth, 340))
                                 .Holding(
-                                    PlayerCardView.Build(Place.TopLeft(0, 0, 360, 118)),
+                                    PlayerCardView.Build(Place.TopLeft(0, 0, SideWidth, 118)),
                                     Kit.Row(
-                                            Place.TopLeft(0, 130, 360, 26),
+                                            Place.TopLeft(0, 130, SideWidth, 26),
                                             14,
                                             Alignment.Left,
                                             Held(Icon.Coin, "moneyText"),
@@ -52,14 +54,20 @@ public static partial class ArenaScreen
                                             Held(Icon.Star, "starText")
                                         )
                                         .Named("Totals"),
-                                    AdvertButton.Build(Place.TopLeft(40, 176, 280, 70), 280),
+                                    AdvertButton.Build(Place.TopLeft((SideWidth - 280) / 2, 176, 280, 70), 280),
                                     Kit.Row(
-                                            Place.TopLeft(0, 268, 360, 56),
+                                            Place.TopLeft(0, 268, SideWidth, 56),
                                             12,
                                             Alignment.Center,
-                                            Kit.GhostButton("HOME", Press("Home")).Sized(150, 52).Named("Home"),
+                                            Kit.GhostButton("HOME", Press("Home")).Sized(96, 52).Named("Home"),
+                                            Kit.GhostButton(
+                                                    "BOARDS",
+                                                    () => arenaModeCanvasCtrl.Instance?.LeaderboardBtn()
+                                                )
+                                                .Sized(112, 52)
+                                                .Named("LeaderboardBtn"),
                                             Kit.ActionButton("FIGHT AGAIN", Press("PlayAgain"))
-                                                .Sized(198, 56)
+                                                .Sized(188, 56)
                                                 .Named("PlayAgain")
                                         )
                                         .Named("Buttons")

@@ -105,8 +105,17 @@ public static class PoliceManScreen
                     .Named("RemaininAwardText"),
                 Kit.ActionButton("PLAY AGAIN", () => Zembo_IngameUiControl.Static?.OnbuttonClick("PlayAgain"))
                     .At(Place.Bottom(72, 248, 72)),
-                Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home"))
-                    .At(Place.Bottom(18, 188, 44))
+                Kit.Row(
+                        Place.BottomStrip(44, 18, 20, 20),
+                        14,
+                        Alignment.Center,
+                        Kit.GhostButton("MENU", () => Zembo_IngameUiControl.Static?.OnbuttonClick("Home"))
+                            .Sized(150, 44),
+                        Kit.GhostButton("BOARDS", () => policeManModeCanvasCtrl.Instance?.LeaderboardBtn())
+                            .Sized(150, 44)
+                            .Named("LeaderboardBtn")
+                    )
+                    .Named("Ways")
             )
         );
     }

@@ -27,6 +27,7 @@ public static class PursuitScreen
                 Display(),
                 ModeParts.Payout(Place.Center(428, 360, 220, 0)),
                 Busted(() => ctrl?.countinueNormalDriveFonk()),
+                ReviveOffer.Build(() => ctrl),
                 ModeParts.InfoPanel(
                     "HOT PURSUIT",
                     "OUTRUN THE POLICE, GRAB THE GREEN HEALTH, SURVIVE.",
@@ -39,6 +40,7 @@ public static class PursuitScreen
             .Build();
         ctrl = canvas.GetComponent<hotPursuitCtrl>()!;
         Wire(ctrl, canvas);
+        ReviveOffer.Wire(ctrl, canvas);
         _ = t;
         return ctrl;
     }

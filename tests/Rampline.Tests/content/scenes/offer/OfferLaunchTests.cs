@@ -53,6 +53,8 @@ public sealed class OfferLaunchTests : GameSceneTest
         Run(2f, Dt);
         Assert.False(offer.alertCanvas!.ActiveSelf);
         hotPursuitCtrl.Static.calculateDamage(1000f);
+        // The revive offer comes first; turned down, the arrest.
+        hotPursuitCtrl.Static.DeclineRevive();
         Run(1.5f, Dt);
         // The alert waits for the busted screen, then shows with a drawn offer.
         Assert.True(hotPursuitCtrl.Static.resultPanel!.ActiveSelf);

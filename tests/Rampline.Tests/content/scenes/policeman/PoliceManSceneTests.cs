@@ -75,6 +75,20 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
     }
 
     [Fact]
+    public void The_result_rounds_drift_and_damage_together_as_the_arena_does()
+    {
+        var (canvas, _) = Start(4);
+        Run(3f, Dt);
+        var ui = Zembo_IngameUiControl.Static!;
+        (ui.driftPoint, ui.totalDamage) = (10.5f, 7);
+        Rampline.Game.Driving.Air.airControl.airTime = 0f;
+        canvas.Die(1);
+        Run(1.5f, Dt);
+        // round(10.5 + 7) = 18, where rounding them apart would give 10 + 7.
+        Assert.Equal((int)MathF.Round(2f * canvas.huntSeconds) + 18, canvas.totalPointInt);
+    }
+
+    [Fact]
     public void Waves_go_on_past_six_with_at_most_seven_criminals_and_none_starts_after_time_over()
     {
         var achieved = new List<int>();

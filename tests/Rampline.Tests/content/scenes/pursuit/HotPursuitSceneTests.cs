@@ -29,9 +29,11 @@ public sealed class HotPursuitSceneTests(ITestOutputHelper output) : GameSceneTe
         var parked = new List<float>();
         foreach (var seed in new[] { 1, 2 })
         {
-            var (busted, at) = Chase(seed, moving: false, ParkedAllowed);
+            var (busted, at, offered) = Chase(seed, moving: false, ParkedAllowed);
             output.WriteLine($"seed {seed}: parked player arrested {busted} after {at:F0} s");
             Assert.True(busted, $"seed {seed}: a parked player was still free after {ParkedAllowed} s");
+            // The revive offer held the chase first, and ran out unanswered into the arrest.
+            Assert.True(offered);
             // The arrest ends the race, stops the car and shows the busted screen after its 30 frames.
             Assert.True(finishCtrl.isOver);
             Assert.False(hotPursuitCtrl.target!.Object.GetComponent<Dravik_CarControllerV3>()!.canControl);
@@ -45,7 +47,7 @@ public sealed class HotPursuitSceneTests(ITestOutputHelper output) : GameSceneTe
             parked.Add(at);
         }
         var horizon = 1.5f * parked.Max();
-        var (caught, lasted) = Chase(1, moving: true, horizon);
+        var (caught, lasted, _) = Chase(1, moving: true, horizon);
         output.WriteLine($"seed 1: the autopilot arrested {caught} after {lasted:F0} s of {horizon:F0}");
         Assert.False(
             caught,
@@ -54,7 +56,7 @@ public sealed class HotPursuitSceneTests(ITestOutputHelper output) : GameSceneTe
     }
 
     /// <summary>Plays a pursuit from its start button; returns whether and when the player was arrested.</summary>
-    private (bool Busted, float At) Chase(int seed, bool moving, float allowed)
+    private (bool Busted, float At, bool Offered) Chase(int seed, bool moving, float allowed)
     {
         Runtime.Start(GameScenes.Create(), seed);
         Runtime.LoadNow("8");
@@ -64,15 +66,17 @@ public sealed class HotPursuitSceneTests(ITestOutputHelper output) : GameSceneTe
         var pilot = new Autopilot();
         var watch = new StuckWatch();
         var t = 0f;
+        var offered = false;
         for (; t < allowed && !hotPursuitCtrl.isBusted; t += Dt)
         {
+            offered |= hotPursuitCtrl.Static.isOffering;
             if (moving)
                 pilot.Drive(Dt);
             Frame(Dt);
             watch.Step(t);
         }
         pilot.Stop();
-        return (hotPursuitCtrl.isBusted, t);
+        return (hotPursuitCtrl.isBusted, t, offered);
     }
 
     /// <summary>

@@ -1,6 +1,9 @@
 using Rampline.Engine.Graphics;
+using Rampline.Engine.Physics;
 using Rampline.Engine.Scenes;
+using Rampline.Engine.Ui.Lettering;
 using Rampline.Game.Common.Prefs;
+using Rampline.Game.Common.Services;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Modes.Pursuit;
 using Rampline.Tests.Support;
@@ -74,7 +77,13 @@ public sealed class HotPursuitRulesTests : EngineTest
         var before = PrefKeys.Money.Value;
         ctrl.Healt = 3f;
         ctrl.calculateDamage(15f);
+        // The first time the health runs out the revive offer holds the chase; turning it down is the arrest.
+        Assert.True(ctrl.isOffering);
+        Assert.False(hotPursuitCtrl.isBusted);
+        Assert.False(PhysicsWorld.Current.Simulate);
+        ctrl.DeclineRevive();
         Assert.True(hotPursuitCtrl.isBusted);
+        Assert.True(PhysicsWorld.Current.Simulate);
         Assert.True(finishCtrl.isOver);
         var paid = PrefKeys.Money.Value - before;
         Assert.Equal(ctrl.totalPointInt, paid);
@@ -88,6 +97,60 @@ public sealed class HotPursuitRulesTests : EngineTest
         Assert.False(hotPursuitCtrl.isBusted);
         ctrl.calculateDamage(15f);
         Assert.Equal(before + paid, PrefKeys.Money.Value);
+    }
+
+    [Fact]
+    public void A_watched_revive_advert_gives_full_health_once_and_the_next_wreck_is_the_arrest()
+    {
+        var (ctrl, _, _) = Fixture();
+        Action<IRewardedCaller, int>? answer = null;
+        RewardedAdverts.ShowRewarded = (caller, route) =>
+        {
+            Assert.Equal(RewardedAdverts.PursuitReviveRoute, route);
+            answer = (_, _) => caller.successCallback_rewarded();
+        };
+        try
+        {
+            ctrl.calculateDamage(600f);
+            Assert.True(ctrl.isOffering);
+            ctrl.ReviveAdvert();
+            // The countdown holds while the advert plays, however long it takes.
+            Run(7f);
+            Assert.False(hotPursuitCtrl.isBusted);
+            answer!(ctrl, 0);
+            Assert.Equal(hotPursuitCtrl.FullHealth, ctrl.Healt);
+            Assert.True(ctrl.extraHpActive);
+            Assert.False(ctrl.isOffering);
+            Assert.True(PhysicsWorld.Current.Simulate);
+            Run(6f);
+            Assert.False(hotPursuitCtrl.isBusted);
+            ctrl.calculateDamage(600f);
+            Assert.True(hotPursuitCtrl.isBusted);
+            Assert.False(ctrl.isOffering);
+        }
+        finally
+        {
+            RewardedAdverts.ShowRewarded = null;
+        }
+    }
+
+    [Fact]
+    public void With_no_advert_the_offer_says_so_and_runs_out_into_the_arrest()
+    {
+        var (ctrl, _, _) = Fixture();
+        RewardedAdverts.ShowRewarded = null;
+        var line = new SceneObject("Line").AddComponent<Text>();
+        ctrl.reawrdedAdsInfıText = line;
+        ctrl.calculateDamage(600f);
+        ctrl.ReviveAdvert();
+        Assert.Equal("Currently There Is No Ad Available", line.Value);
+        Assert.False(ctrl.isAdvertAsked);
+        Run(3f);
+        Assert.Equal("", line.Value);
+        Assert.False(hotPursuitCtrl.isBusted);
+        Run(2.5f);
+        Assert.True(hotPursuitCtrl.isBusted);
+        Assert.True(PhysicsWorld.Current.Simulate);
     }
 
     [Theory]
