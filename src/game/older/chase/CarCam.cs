@@ -3,10 +3,10 @@ using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Physics;
 using Rampline.Engine.Physics.Bodies;
-using Rampline.Engine.Physics.Queries;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Air.Hooks;
 using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Older.Common;
 using EngineCamera = Rampline.Engine.Graphics.Camera;
 
 namespace Rampline.Game.Older.Chase;
@@ -43,7 +43,6 @@ public sealed class CarCam : Component, ILegacyCarCam
     public bool isShaking;
 
     private Vector2 shake;
-    private readonly List<RaycastHit> under = [];
 
     private CameraPosition? Preset =>
         cameraPositions.Count == 0 ? null : cameraPositions[camIndex % cameraPositions.Count];
@@ -123,21 +122,10 @@ public sealed class CarCam : Component, ILegacyCarCam
             carCam.LocalPosition = new Vector3(p.xOffset + shake.X, p.yOffset + shake.Y, p.zOffset);
     }
 
-    /// <summary>
-    /// The ground under the car shakes the camera when it has the shake tag; no ground leaves it as it was. The ray
-    /// starts inside the car, so it looks past the car's own colliders to what the car stands over.
-    /// </summary>
+    /// <summary>The ground under the car shakes the camera when it has the shake tag; no ground leaves it as it was.</summary>
     private void TestShakeGround()
     {
-        if (car is null)
-            return;
-        PhysicsWorld.Current.RaycastAll(car.Position, -car.Up, under);
-        foreach (var hit in under)
-        {
-            if (hit.Transform is not { } t || t.IsChildOf(car))
-                continue;
-            isShaking = t.Object.CompareTag(cameraShakeTag);
-            return;
-        }
+        if (car is not null && RayPastSelf.Cast(car, car.Position, -car.Up, out var hit))
+            isShaking = hit.Transform!.Object.CompareTag(cameraShakeTag);
     }
 }
