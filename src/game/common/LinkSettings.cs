@@ -9,6 +9,9 @@ public sealed record LinkSettings
     /// <summary>A page of the studio's other games.</summary>
     public string MoreGames { get; init; } = "";
 
+    /// <summary>The tracking tag the more-games link carries as its medium (not an address).</summary>
+    public string MoreGamesTag { get; init; } = "";
+
     public string PrivacyPolicy { get; init; } = "";
 
     /// <summary>The pages of the studio's sixteen other games that the house advert offers.</summary>

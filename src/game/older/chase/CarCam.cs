@@ -6,6 +6,7 @@ using Rampline.Engine.Physics.Bodies;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Air.Hooks;
 using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Older.Common;
 using EngineCamera = Rampline.Engine.Graphics.Camera;
 
 namespace Rampline.Game.Older.Chase;
@@ -124,8 +125,7 @@ public sealed class CarCam : Component, ILegacyCarCam
     /// <summary>The ground under the car shakes the camera when it has the shake tag; no ground leaves it as it was.</summary>
     private void TestShakeGround()
     {
-        if (car is null || !PhysicsWorld.Current.Raycast(car.Position, -car.Up, out var hit))
-            return;
-        isShaking = hit.Transform is { } t && t.Object.CompareTag(cameraShakeTag);
+        if (car is not null && RayPastSelf.Cast(car, car.Position, -car.Up, out var hit))
+            isShaking = hit.Transform!.Object.CompareTag(cameraShakeTag);
     }
 }

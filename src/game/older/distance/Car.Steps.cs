@@ -4,6 +4,7 @@ using Rampline.Engine.Input;
 using Rampline.Engine.Physics;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Menus.Settings;
+using Rampline.Game.Older.Common;
 using EngineInput = Rampline.Engine.Input.Input;
 
 namespace Rampline.Game.Older.Distance;
@@ -46,11 +47,9 @@ public sealed partial class Car
     /// <summary>A container wall alongside knocks once.</summary>
     private void ListenForWalls()
     {
-        var world = PhysicsWorld.Current;
-        var hit = default(Engine.Physics.Queries.RaycastHit);
         if (
-            !world.Raycast(Transform.Position, Engine.Maths.Vectors.Right, out hit, SideRay)
-            && !world.Raycast(Transform.Position, Engine.Maths.Vectors.Left, out hit, SideRay)
+            !RayPastSelf.Cast(Transform, Transform.Position, Engine.Maths.Vectors.Right, out var hit, SideRay)
+            && !RayPastSelf.Cast(Transform, Transform.Position, Engine.Maths.Vectors.Left, out hit, SideRay)
         )
             return;
         if (!hit.Collider.Name.Contains("Container", StringComparison.Ordinal))

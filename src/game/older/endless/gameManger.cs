@@ -17,9 +17,6 @@ public sealed class gameManger : Component
 
     public SceneObject? pauseMenu;
 
-    /// <summary>The tag sent with the more-games link as its medium.</summary>
-    public string trackingTag = "rampline";
-
     public void pause()
     {
         MenuCursor.deneme = false;
@@ -36,9 +33,9 @@ public sealed class gameManger : Component
 
     public void moreGames()
     {
-        var page = GameSettings.Current.Links.MoreGames;
-        if (page.Length > 0)
-            WebLinks.Open(MoreGamesAddress(page, trackingTag));
+        var links = GameSettings.Current.Links;
+        if (links.MoreGames.Length > 0)
+            WebLinks.Open(MoreGamesAddress(links.MoreGames, links.MoreGamesTag));
     }
 
     /// <summary>The page with its two tracking parameters, each escaped, added to any query it has.</summary>

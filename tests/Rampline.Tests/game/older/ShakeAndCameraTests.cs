@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Physics.Bodies;
+using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Older.Chase;
 using Rampline.Tests.Support;
@@ -59,5 +60,31 @@ public sealed class ShakeAndCameraTests : EngineTest
         Input.State.KeyUp(Key.V);
         Frame();
         Assert.Equal(after, cam.camIndex);
+    }
+
+    [Theory]
+    [InlineData("Rumble", true)]
+    [InlineData("Untagged", false)]
+    public void Only_ground_with_the_shake_tag_under_the_car_shakes_the_camera(string groundTag, bool shakes)
+    {
+        CarCam cam = null!;
+        RunScene(_ =>
+        {
+            var ground = new SceneObject("Ground") { Tag = groundTag };
+            ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+            ground.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, 20f);
+            var car = new SceneObject("Car");
+            car.Transform.Position = new Vector3(0f, 0.6f, 0f);
+            car.AddComponent<Body>().IsKinematic = true;
+            car.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 1f, 4f);
+            var rig = new SceneObject("CarCamRig", car.Transform);
+            new SceneObject("Camera", rig.Transform).AddComponent<EngineCamera>();
+            cam = rig.AddComponent<CarCam>();
+            cam.cameraShakeTag = "Rumble";
+            cam.isShaking = !shakes;
+            cam.cameraPositions.Add(new CameraPosition { canShake = true, zOffset = -5f });
+        });
+        Run(0.1f);
+        Assert.Equal(shakes, cam.isShaking);
     }
 }
