@@ -62,8 +62,15 @@ public static partial class RaceSceneKit
         var split = PrefKeys.Multi.Value == 1;
         var touch = GameSettings.Current.ControllerType == "mobile";
         var players = Group("cars1p", start1);
-        ChaseCameraRig.Build(1);
+        var chase = ChaseCameraRig.Build(1);
         DashboardScreen.Build(1, split, touch).Build();
+        if (!split)
+        {
+            // The trackside view, one to a scene, among the views the camera key steps through when play is not
+            // running; it follows the one active car, so split screen goes without it.
+            new SceneObject("DravikFixedCamera").AddComponent<Dravik_FixedCamera>();
+            chase.useFixedCameraMode = true;
+        }
         if (split)
         {
             Group("cars2p", start2);

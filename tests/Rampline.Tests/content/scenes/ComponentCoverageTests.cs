@@ -23,12 +23,8 @@ public sealed class ComponentCoverageTests : GameSceneTest
     private static readonly HashSet<string> AwaitingTheirScenes =
     [
         "Rampline.Game.Driving.AI.Dravik_AIBrakeZone",
-        "Rampline.Game.Driving.Cameras.Dravik_FixedCamera",
-        "Rampline.Game.Driving.Cameras.Dravik_HoodCamera",
-        "Rampline.Game.Driving.Cameras.Dravik_WheelCamera",
         "Rampline.Game.Driving.Damage.damageSystem",
         "Rampline.Game.Driving.Dashboard.Dravik_DashboardColors",
-        "Rampline.Game.Driving.Dashboard.Dravik_DashboardObjects",
         "Rampline.Game.Driving.Dashboard.Dravik_InfoLabel",
         "Rampline.Game.Driving.Dashboard.Dravik_UIDashboardButton",
         "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
@@ -39,7 +35,6 @@ public sealed class ComponentCoverageTests : GameSceneTest
         "Rampline.Game.Modes.Panels.infoCtrl",
         "Rampline.Game.Modes.Start.freeModUiCtrl",
         "Rampline.Game.Modes.Start.startAdsCtrl",
-        "Rampline.Game.Sidegame.Character.CharacterItemController",
     ];
 
     [Fact]
@@ -47,21 +42,24 @@ public sealed class ComponentCoverageTests : GameSceneTest
     {
         var table = GameScenes.Create();
         var carried = new HashSet<Type>();
-        var seen = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         Runtime.Start(table);
         foreach (var entry in table.Entries)
         {
             Runtime.LoadNow(entry.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            // As built, and after a frame: some parts are added as the scene starts, and a router leaves at once.
-            CollectScene(carried, seen);
-            Frame();
-            CollectScene(carried, seen);
+            // As built, and over the scene's first moments: some parts are made as the scene starts (the wheel
+            // sets are fitted 0.05 s in), and a router leaves at once.
+            CollectScene(carried);
+            for (var frame = 0; frame < StartFrames; frame++)
+            {
+                Frame();
+                CollectScene(carried);
+            }
         }
         // The level tools' scene, which their command line loads.
         var tools = new SceneTable().Add(0, SideAuthoring.Name, SideAuthoring.Build);
         Runtime.Start(tools);
         Runtime.LoadNow("0");
-        CollectScene(carried, seen);
+        CollectScene(carried);
         LevelManager.EditMode = false;
         var missing = typeof(Rampline.Game.Common.Prefs.PrefKeys)
             .Assembly.GetTypes()
@@ -75,8 +73,16 @@ public sealed class ComponentCoverageTests : GameSceneTest
         Assert.True(!arrived.Any(), "Carried now, so off the waiting list:\n" + string.Join("\n", arrived));
     }
 
-    private static void CollectScene(HashSet<Type> carried, HashSet<SceneObject> seen)
+    /// <summary>Frames of 1/60 s run after each scene loads: a tenth of a second.</summary>
+    private const int StartFrames = 6;
+
+    /// <summary>
+    /// Walks the running scene and the kept objects afresh: a kept view grows children in later scenes, so what
+    /// an earlier walk saw is walked again (the set of seen objects only stops a walk going round in circles).
+    /// </summary>
+    private static void CollectScene(HashSet<Type> carried)
     {
+        var seen = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         if (Runtime.ActiveScene is { } scene)
             foreach (var root in scene.Roots)
                 Collect(root, carried, seen);
