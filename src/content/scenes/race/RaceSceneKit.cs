@@ -14,6 +14,7 @@ using Rampline.Game.Driving.Air;
 using Rampline.Game.Driving.Air.Respawn;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
+using Rampline.Game.Driving.Nitro;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Driving.Registry;
 using Rampline.Game.Track.Progress;
@@ -85,7 +86,7 @@ public static partial class RaceSceneKit
     public static SceneObject FinishLine(TrackPose at, float width)
     {
         var line = new SceneObject("LevelFinish");
-        line.Transform.SetPositionAndRotation(at.Position + at.Forward * 0f, at.Rotation);
+        line.Transform.SetPositionAndRotation(at.Position, at.Rotation);
         line.With<BoxCollider>(b =>
         {
             b.IsTrigger = true;
@@ -93,8 +94,21 @@ public static partial class RaceSceneKit
             b.Center = new Vector3(0f, 4f, 0f);
         });
         line.AddComponent<finishCtrl>();
+        // The run-off past the line is a retarder zone, marking each car that rolls on into it.
+        var runOff = new SceneObject("RetarderZone");
+        runOff.Transform.SetPositionAndRotation(at.Position + at.Forward * (RunOffLength / 2f + 10f), at.Rotation);
+        runOff.With<BoxCollider>(b =>
+        {
+            b.IsTrigger = true;
+            b.Size = new Vector3(width, 8f, RunOffLength);
+            b.Center = new Vector3(0f, 4f, 0f);
+        });
+        runOff.AddComponent<retarderCtrl>();
         return line;
     }
+
+    /// <summary>Metres of the retarder zone past the finish line, which starts 10 m beyond it.</summary>
+    public const float RunOffLength = 40f;
 
     /// <summary>A player's car group: every car of the garage, switched off, waiting for the bootstrap's choice.</summary>
     private static SceneObject Group(string name, TrackPose at)

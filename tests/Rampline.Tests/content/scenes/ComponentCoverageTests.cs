@@ -3,6 +3,7 @@ using System.Reflection;
 using Rampline.Content.Scenes;
 using Rampline.Content.Sidegame.Level;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Prefs;
 using Rampline.Game.Sidegame.Level.Authoring;
 
 namespace Rampline.Tests.Content.Scenes;
@@ -28,13 +29,9 @@ public sealed class ComponentCoverageTests : GameSceneTest
         "Rampline.Game.Driving.Dashboard.Dravik_InfoLabel",
         "Rampline.Game.Driving.Dashboard.Dravik_UIDashboardButton",
         "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
-        "Rampline.Game.Driving.Looks.FittedWheel",
-        "Rampline.Game.Driving.Nitro.retarderCtrl",
         "Rampline.Game.Menus.Hub.MainMenuScreens",
         "Rampline.Game.Modes.Panels.MinimapElement",
-        "Rampline.Game.Modes.Panels.infoCtrl",
         "Rampline.Game.Modes.Start.freeModUiCtrl",
-        "Rampline.Game.Modes.Start.startAdsCtrl",
     ];
 
     [Fact]
@@ -43,6 +40,9 @@ public sealed class ComponentCoverageTests : GameSceneTest
         var table = GameScenes.Create();
         var carried = new HashSet<Type>();
         Runtime.Start(table);
+        // A save whose chosen car has a wheel set from the garage on it, as a player's soon has: its cars are fitted.
+        PrefKeys.WheelData.Value = 1;
+        PrefKeys.CurrentWheels[PrefKeys.Player1.Value].Value = 1;
         foreach (var entry in table.Entries)
         {
             Runtime.LoadNow(entry.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -61,7 +61,7 @@ public sealed class ComponentCoverageTests : GameSceneTest
         Runtime.LoadNow("0");
         CollectScene(carried);
         LevelManager.EditMode = false;
-        var missing = typeof(Rampline.Game.Common.Prefs.PrefKeys)
+        var missing = typeof(PrefKeys)
             .Assembly.GetTypes()
             .Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract && !carried.Contains(t))
             .Select(t => t.FullName!)
