@@ -3,6 +3,7 @@ using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Modes.Panels;
 
 namespace Rampline.Content.Cars.Model;
 
@@ -63,6 +64,7 @@ public static partial class CarModel
             c.FieldOfView = fov;
             c.Near = 0.05f;
             c.Far = 1500f;
+            c.CullingMask &= ~(1 << MinimapElement.IconLayer);
         });
     }
 

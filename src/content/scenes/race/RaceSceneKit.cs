@@ -17,6 +17,7 @@ using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Nitro;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Driving.Registry;
+using Rampline.Game.Modes.Panels;
 using Rampline.Game.Track.Progress;
 
 namespace Rampline.Content.Scenes.Race;
@@ -63,7 +64,7 @@ public static partial class RaceSceneKit
         var split = PrefKeys.Multi.Value == 1;
         var touch = GameSettings.Current.ControllerType == "mobile";
         var players = Group("cars1p", start1);
-        var chase = ChaseCameraRig.Build(1);
+        var chase = Unmapped(ChaseCameraRig.Build(1));
         DashboardScreen.Build(1, split, touch).Build();
         if (!split)
         {
@@ -75,11 +76,19 @@ public static partial class RaceSceneKit
         if (split)
         {
             Group("cars2p", start2);
-            ChaseCameraRig.Build(2);
+            Unmapped(ChaseCameraRig.Build(2));
             DashboardScreen.Build(2, split, touch).Build();
         }
         TouchControlsScreen.Build().Build();
         return players;
+    }
+
+    /// <summary>A player's chase camera, which leaves the minimap's icons to the minimap.</summary>
+    private static Dravik_Camera Unmapped(Dravik_Camera chase)
+    {
+        foreach (var camera in chase.Object.GetComponentsInChildren<Rampline.Engine.Graphics.Camera>(true))
+            camera.CullingMask &= ~(1 << MinimapElement.IconLayer);
+        return chase;
     }
 
     /// <summary>The finish line "LevelFinish": a gate-wide trigger across the road that ends the race.</summary>

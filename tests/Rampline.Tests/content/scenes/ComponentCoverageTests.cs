@@ -29,9 +29,6 @@ public sealed class ComponentCoverageTests : GameSceneTest
         "Rampline.Game.Driving.Dashboard.Dravik_InfoLabel",
         "Rampline.Game.Driving.Dashboard.Dravik_UIDashboardButton",
         "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
-        "Rampline.Game.Menus.Hub.MainMenuScreens",
-        "Rampline.Game.Modes.Panels.MinimapElement",
-        "Rampline.Game.Modes.Start.freeModUiCtrl",
     ];
 
     [Fact]
