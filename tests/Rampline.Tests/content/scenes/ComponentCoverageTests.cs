@@ -25,9 +25,6 @@ public sealed class ComponentCoverageTests : GameSceneTest
     [
         "Rampline.Game.Driving.AI.Dravik_AIBrakeZone",
         "Rampline.Game.Driving.Damage.damageSystem",
-        "Rampline.Game.Driving.Dashboard.Dravik_DashboardColors",
-        "Rampline.Game.Driving.Dashboard.Dravik_InfoLabel",
-        "Rampline.Game.Driving.Dashboard.Dravik_UIDashboardButton",
         "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
     ];
 
