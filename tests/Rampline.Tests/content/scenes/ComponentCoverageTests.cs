@@ -15,11 +15,10 @@ namespace Rampline.Tests.Content.Scenes;
 public sealed class ComponentCoverageTests : GameSceneTest
 {
     /// <summary>
-    /// Classes whose scenes are being finished beside this check, each waiting for the scene that will carry it;
-    /// the list only shrinks. The car's own views, dashboard, damage and wheel fitting belong on the race cars and
-    /// the driving yard; the brake zones and the retarder on maps that have them; the start panel's parts, the info
-    /// panel and the minimap's icons in the special modes; the panel reset in the menu; the stair game's character
-    /// buttons, made as its character view first shows, which a scene loaded here does not reach.
+    /// Classes that no scene has a place for yet; the list only shrinks. The brake zones go before bends too tight
+    /// to take flat out, and no map with a computer field has one (the racing maps' tightest is 230 m). The
+    /// alternative denting would dent a second time every car the car's own denting already dents. The slider
+    /// readout waits for a slider on a race's dashboard.
     /// </summary>
     private static readonly HashSet<string> AwaitingTheirScenes =
     [
