@@ -51,5 +51,6 @@ public static class ComputerCars
         var look = car.Look;
         var effects = CarEffects.Build(root, look.Length * 0.3f, look.BonnetHeight);
         FloatingCanvas.Build(root, effects);
+        MinimapIcon.Build(root);
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.Cameras;
+using Rampline.Game.Modes.Panels;
 
 namespace Rampline.Content.Cars.Model;
 
@@ -35,13 +37,17 @@ public static partial class CarModel
         View(root, CarParts.FarAwayCam, new(7f, 2.2f, s.Tail - 16f), new(0, 0.8f, 0), 40f);
 
         var seat = look.OpenTop ? look.DeckHeight + 0.45f : look.BeltHeight + 0.3f;
-        Child(root, CarParts.HoodCamera, new(-0.22f * look.Width, seat, (s.RoofFrontZ + s.PillarZ) / 2f));
+        // The chase rig's inside views mount on these: the driver's eyes, and low beside the front wheel.
+        var driver = new Vector3(-0.22f * look.Width, seat, (s.RoofFrontZ + s.PillarZ) / 2f);
+        Child(root, CarParts.HoodCamera, driver).AddComponent<Dravik_HoodCamera>();
+        Dashboard(root, driver);
         Marker(
-            root,
-            CarParts.WheelCamera,
-            new(look.Width / 2f + 0.14f, 0.42f, s.FrontAxle - 0.9f),
-            new(look.Width / 2f, 0.3f, s.Nose + 8f)
-        );
+                root,
+                CarParts.WheelCamera,
+                new(look.Width / 2f + 0.3f, 0.5f, s.FrontAxle - 0.9f),
+                new(look.Width / 2f + 0.2f, 0.3f, s.Nose + 12f)
+            )
+            .AddComponent<Dravik_WheelCamera>();
 
         var detector = Child(root, CarParts.NitroDetector, new(0, 0.8f, s.Tail - 4f));
         detector.Layer = CarParts.DetectorLayer;
@@ -58,6 +64,7 @@ public static partial class CarModel
             c.FieldOfView = fov;
             c.Near = 0.05f;
             c.Far = 1500f;
+            c.CullingMask &= ~(1 << MinimapElement.IconLayer);
         });
     }
 

@@ -81,6 +81,9 @@ public static class CarParts
     public const string HoodCamera = "HoodCamera";
     public const string WheelCamera = "WheelCamera";
 
+    /// <summary>The driver's instruments in front of the hood view.</summary>
+    public const string Dashboard = "Dashboard";
+
     /// <summary>The slipstream zone behind the car that boosts a car driving into it.</summary>
     public const string NitroDetector = "NitroDetector";
 

@@ -59,7 +59,8 @@ public static class ArenaScene
         (minimap.minSize, minimap.maxSize) = (60, 100);
         // The in-race interface after the cars: its creation stops the race that the bootstrap set running.
         RaceSceneKit.Interface();
-        ArenaInfoScreen.Build(controller, canvas.Object, items);
+        var info = ArenaInfoScreen.Build(controller, canvas.Object, items);
+        RaceSceneKit.ControlsOnStart(info.Transform.Find("Panel/START")?.Object);
     }
 
     private static SceneObject Controller(ArenaBowl.Layout bowl)

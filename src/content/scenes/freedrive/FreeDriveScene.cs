@@ -31,8 +31,9 @@ public static class FreeDriveScene
         RaceSceneKit.Cars(StuntPark.Start, StuntPark.Start2);
         // The gems' screen flash and the start's chime.
         CoinScene.Ensure();
-        GemCounter.Build();
-        FreeDriveClock.Build();
+        // The free-mode interface: shown only while the mode is free driving.
+        GemCounter.Build().AddComponent<freeModUiCtrl>();
+        FreeDriveClock.Build().AddComponent<freeModUiCtrl>();
         new SceneObject("GameController").AddComponent<GameController>();
         MinimapRig.Build();
         // The in-race interface after the cars: its creation stops the race that the bootstrap set running.

@@ -62,6 +62,13 @@ public static partial class MenuScene
         hub.flyStarText = TextAt(main, "CareerStars/Rows/flyStarsRow/flyStars");
         hub.totalStartTextInPlayerSelection = TextAt(main, "CareerStars/Rows/TotalStarsRow/TotalStars");
         CareerFigures(canvas);
+        // The panel reset as the menu opens: the car selection shown; the hub, garage, modes and levels hidden.
+        var reset = hub.Object.AddComponent<MainMenuScreens>();
+        reset.MainMenuParent = main;
+        reset.PlayerSelectionParent = hub.PlayerSelectionmenuParent;
+        reset.modeSelectionPanel = hub.modeSelectionPanel_game;
+        reset.levelSelectionPanel = At(canvas, "levelSecPanel");
+        reset.garagePanel = hub.Garage;
     }
 
     /// <summary>Each career tile shows the stars won of the 108 it holds.</summary>

@@ -53,7 +53,8 @@ public static class PoliceManScene
         spawner.aiCarsRef = slots;
         spawner.carsCount = slots.Length;
         spawner.LookAtPos = look.Transform;
-        PoliceManScreen.Build();
+        var hunt = PoliceManScreen.Build();
+        RaceSceneKit.ControlsOnStart(hunt.Transform.Find("infoPanel/Panel/START")?.Object);
         // Zoomed to the size of the place: the whole of it shows round the car.
         var minimap = MinimapRig.Build();
         (minimap.minSize, minimap.maxSize) = (40, 80);

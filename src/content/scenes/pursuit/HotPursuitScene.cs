@@ -38,6 +38,7 @@ public static class HotPursuitScene
         DamageLooks();
         Navigation();
         var ctrl = PursuitScreen.Build();
+        RaceSceneKit.ControlsOnStart(ctrl.Transform.Find("infoPanel/Panel/START")?.Object);
         ctrl.policeCar = PoliceCars.Template;
         ctrl.HealtItem = PickupKit.Health;
         var spawns = new SceneObject("PoliceSpawns");

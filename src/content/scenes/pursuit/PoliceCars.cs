@@ -42,5 +42,6 @@ public static class PoliceCars
             MaxDistance = 160f,
         };
         new SceneObject("SirenSound", root.Transform).AddComponent(siren);
+        Cars.Computer.MinimapIcon.Build(root);
     }
 }

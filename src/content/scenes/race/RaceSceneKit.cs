@@ -14,8 +14,10 @@ using Rampline.Game.Driving.Air;
 using Rampline.Game.Driving.Air.Respawn;
 using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Car;
+using Rampline.Game.Driving.Nitro;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Driving.Registry;
+using Rampline.Game.Modes.Panels;
 using Rampline.Game.Track.Progress;
 
 namespace Rampline.Content.Scenes.Race;
@@ -62,23 +64,38 @@ public static partial class RaceSceneKit
         var split = PrefKeys.Multi.Value == 1;
         var touch = GameSettings.Current.ControllerType == "mobile";
         var players = Group("cars1p", start1);
-        ChaseCameraRig.Build(1);
+        var chase = Unmapped(ChaseCameraRig.Build(1));
         DashboardScreen.Build(1, split, touch).Build();
+        if (!split)
+        {
+            // The trackside view, one to a scene, among the views the camera key steps through when play is not
+            // running; it follows the one active car, so split screen goes without it.
+            new SceneObject("DravikFixedCamera").AddComponent<Dravik_FixedCamera>();
+            chase.useFixedCameraMode = true;
+        }
         if (split)
         {
             Group("cars2p", start2);
-            ChaseCameraRig.Build(2);
+            Unmapped(ChaseCameraRig.Build(2));
             DashboardScreen.Build(2, split, touch).Build();
         }
         TouchControlsScreen.Build().Build();
         return players;
     }
 
+    /// <summary>A player's chase camera, which leaves the minimap's icons to the minimap.</summary>
+    private static Dravik_Camera Unmapped(Dravik_Camera chase)
+    {
+        foreach (var camera in chase.Object.GetComponentsInChildren<Rampline.Engine.Graphics.Camera>(true))
+            camera.CullingMask &= ~(1 << MinimapElement.IconLayer);
+        return chase;
+    }
+
     /// <summary>The finish line "LevelFinish": a gate-wide trigger across the road that ends the race.</summary>
     public static SceneObject FinishLine(TrackPose at, float width)
     {
         var line = new SceneObject("LevelFinish");
-        line.Transform.SetPositionAndRotation(at.Position + at.Forward * 0f, at.Rotation);
+        line.Transform.SetPositionAndRotation(at.Position, at.Rotation);
         line.With<BoxCollider>(b =>
         {
             b.IsTrigger = true;
@@ -86,8 +103,21 @@ public static partial class RaceSceneKit
             b.Center = new Vector3(0f, 4f, 0f);
         });
         line.AddComponent<finishCtrl>();
+        // The run-off past the line is a retarder zone, marking each car that rolls on into it.
+        var runOff = new SceneObject("RetarderZone");
+        runOff.Transform.SetPositionAndRotation(at.Position + at.Forward * (RunOffLength / 2f + 10f), at.Rotation);
+        runOff.With<BoxCollider>(b =>
+        {
+            b.IsTrigger = true;
+            b.Size = new Vector3(width, 8f, RunOffLength);
+            b.Center = new Vector3(0f, 4f, 0f);
+        });
+        runOff.AddComponent<retarderCtrl>();
         return line;
     }
+
+    /// <summary>Metres of the retarder zone past the finish line, which starts 10 m beyond it.</summary>
+    public const float RunOffLength = 40f;
 
     /// <summary>A player's car group: every car of the garage, switched off, waiting for the bootstrap's choice.</summary>
     private static SceneObject Group(string name, TrackPose at)

@@ -25,6 +25,10 @@ public static class DashboardScreen
     public static UiNode Build(int player, bool split, bool touch)
     {
         var group = Gauges(player);
+        // The car's switches, with the mouse or a tap, for the one player: in split screen they would work the
+        // car that woke last, whichever dashboard they sat on.
+        if (!split)
+            group.Add(DashboardButtons.Row().At(Place.BottomLeft(0, 132, 270, 26)));
         // Beside touch controls the corners are taken: at the bottom centre, or in split screen at the top of each half.
         var at =
             !touch ? Place.BottomRight(split && player == 2 ? 664 : 24, 12, 490, 210)
@@ -42,6 +46,20 @@ public static class DashboardScreen
         var t = Kit.Theme;
         return new UiNode("Gauges")
             .Holding(
+                // A plate under the figures, so they read over a bright sky or a car close by.
+                new UiNode("Plate")
+                    .At(Place.BottomLeft(-12, 8, 294, 120))
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Kit.PanelSprite(Color.White.WithAlpha(0.55f), Color.Clear, 10),
+                            ImageType.Sliced,
+                            false
+                        )
+                    ),
+                Kit.Label("", 15, FontWeight.Bold, t.Gold, Alignment.Left, italic: true)
+                    .At(Place.BottomLeft(0, 164, 270, 22))
+                    .Named("InfoLabel")
+                    .With<Dravik_InfoLabel>(),
                 Kit.Speedometer(DialSize).At(Place.BottomRight(0, 0, DialSize, DialSize)),
                 Kit.Column(
                         Place.BottomLeft(0, 18, 270, 100),
@@ -106,6 +124,13 @@ public static class DashboardScreen
         var readouts = gauges.Find("Readouts")!;
         inputs.NOSGauge = readouts.Find("NOSGauge")?.Object;
         display.gauges = gauges.Object;
+        display.topButtons = gauges.Find("DashboardButtons")?.Object;
+        if (gauges.Find("InfoLabel")?.Object is { } info)
+            info.GetComponent<Dravik_InfoLabel>()!.text = info.GetComponent<Text>();
+        // The plate takes the dashboard's colour, keeping its own see-through.
+        var colors = canvas.AddComponent<Dravik_DashboardColors>();
+        colors.hudColor = Kit.Theme.Ink;
+        colors.huds = [gauges.Find("Plate")!.Object.GetComponent<Image>()!];
         display.speedometer = gauges.Find("Speedometer")?.Object.GetComponent<Gauge>();
         display.unitLabel = gauges.Find("Speedometer/Unit")?.Object.GetComponent<Text>();
         display.RPMLabel = readouts.Find("Revs")?.Object.GetComponent<Text>();

@@ -4,6 +4,7 @@ using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Driving.Settings;
 using Rampline.Game.Driving.Touch;
 
 namespace Rampline.Content.Screens.Race;
@@ -43,7 +44,8 @@ public static class TouchControlsScreen
                     round: false,
                     caption: "HANDBRAKE"
                 ),
-                TouchPad.Pad("Nitro", Place.BottomRight(40, 236, 112, 60), t.Cyan, round: false, caption: "NITRO")
+                TouchPad.Pad("Nitro", Place.BottomRight(40, 236, 112, 60), t.Cyan, round: false, caption: "NITRO"),
+                TouchPad.Pad("Camera", Place.BottomRight(172, 244, 112, 52), t.Muted, round: false, caption: "CAMERA")
             )
             .Named("DravikCanvas")
             .With<Dravik_MobileButtons>()
@@ -67,6 +69,12 @@ public static class TouchControlsScreen
             ?.Object.GetComponent<Dravik_UISteeringWheelController>();
         m.joystick = canvas.Transform.Find("Joystick")?.Object.GetComponent<Dravik_UIJoystick>();
         m.drag = canvas.Transform.Find("DragArea")?.Object.GetComponent<Dravik_UIDrag>();
+        // The camera button steps the chase camera through its views; with the keyboard, the camera key does.
+        if (canvas.Transform.Find("Camera")?.Object is { } camera)
+        {
+            camera.GetComponent<Button>()?.OnClick.AddListener(m.ChangeCamera);
+            camera.SetActive(Dravik_Settings.Instance.controllerType == Dravik_Settings.ControllerType.Mobile);
+        }
         foreach (var nitro in new[] { m.NOSButton, m.NOSButtonSteeringWheel })
             nitro?.GetComponent<Button>()?.OnClick.AddListener(m.nosButtonClick);
     }

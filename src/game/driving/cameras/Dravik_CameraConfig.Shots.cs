@@ -1,5 +1,6 @@
 using System.Collections;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Driving.Race;
 using EngineCamera = Rampline.Engine.Graphics.Camera;
 using GameInput = Rampline.Engine.Input.Input;
 
@@ -12,7 +13,9 @@ public sealed partial class Dravik_CameraConfig
 
     protected override void OnFrame()
     {
-        if (multi || isFarAwayMode || !GameInput.GetKeyDown(camKey))
+        // The car's views take the key only while play runs. Before the start and after the end the same key
+        // steps the chase rig through its own views (hood, wheel, trackside), which a car view would cover.
+        if (multi || isFarAwayMode || !PlayRunning || !GameInput.GetKeyDown(camKey))
             return;
         cameraCounter = (cameraCounter + 1) % 4;
         var rig = SceneObject.Find(carNumber == 2 && multi ? "DravikCamera2p" : "DravikCamera1p") ?? currentCam;
@@ -22,6 +25,8 @@ public sealed partial class Dravik_CameraConfig
             viewsCamera[i]?.SetActive(i == cameraCounter - 1);
         currentCam = cameraCounter == 0 ? rig : viewsCamera[cameraCounter - 1];
     }
+
+    private static bool PlayRunning => gameManager.startGame && !finishCtrl.isOver;
 
     /// <summary>The far-away shot: a wide view of the car, in slow motion when one player drives.</summary>
     public void farAwayCamFonk()

@@ -60,6 +60,13 @@ public sealed class Dravik_UIDashboardButton : Component, IPointerClickHandler
         }
     }
 
+    // Lit or dimmed from the start, not only after a first click.
+    protected override void OnStart()
+    {
+        if (Car is { } car)
+            Tint(car);
+    }
+
     public void OnPointerClick(PointerEvent e) => OnClicked();
 
     /// <summary>Works the button's switch on the active car, then shows whether it is on.</summary>

@@ -3,6 +3,7 @@ using System.Reflection;
 using Rampline.Content.Scenes;
 using Rampline.Content.Sidegame.Level;
 using Rampline.Engine.Scenes;
+using Rampline.Game.Common.Prefs;
 using Rampline.Game.Sidegame.Level.Authoring;
 
 namespace Rampline.Tests.Content.Scenes;
@@ -14,32 +15,16 @@ namespace Rampline.Tests.Content.Scenes;
 public sealed class ComponentCoverageTests : GameSceneTest
 {
     /// <summary>
-    /// Classes whose scenes are being finished beside this check, each waiting for the scene that will carry it;
-    /// the list only shrinks. The car's own views, dashboard, damage and wheel fitting belong on the race cars and
-    /// the driving yard; the brake zones and the retarder on maps that have them; the start panel's parts, the info
-    /// panel and the minimap's icons in the special modes; the panel reset in the menu; the stair game's character
-    /// buttons, made as its character view first shows, which a scene loaded here does not reach.
+    /// Classes that no scene has a place for yet; the list only shrinks. The brake zones go before bends too tight
+    /// to take flat out, and no map with a computer field has one (the racing maps' tightest is 230 m). The
+    /// alternative denting would dent a second time every car the car's own denting already dents. The slider
+    /// readout waits for a slider on a race's dashboard.
     /// </summary>
     private static readonly HashSet<string> AwaitingTheirScenes =
     [
         "Rampline.Game.Driving.AI.Dravik_AIBrakeZone",
-        "Rampline.Game.Driving.Cameras.Dravik_FixedCamera",
-        "Rampline.Game.Driving.Cameras.Dravik_HoodCamera",
-        "Rampline.Game.Driving.Cameras.Dravik_WheelCamera",
         "Rampline.Game.Driving.Damage.damageSystem",
-        "Rampline.Game.Driving.Dashboard.Dravik_DashboardColors",
-        "Rampline.Game.Driving.Dashboard.Dravik_DashboardObjects",
-        "Rampline.Game.Driving.Dashboard.Dravik_InfoLabel",
-        "Rampline.Game.Driving.Dashboard.Dravik_UIDashboardButton",
         "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
-        "Rampline.Game.Driving.Looks.FittedWheel",
-        "Rampline.Game.Driving.Nitro.retarderCtrl",
-        "Rampline.Game.Menus.Hub.MainMenuScreens",
-        "Rampline.Game.Modes.Panels.MinimapElement",
-        "Rampline.Game.Modes.Panels.infoCtrl",
-        "Rampline.Game.Modes.Start.freeModUiCtrl",
-        "Rampline.Game.Modes.Start.startAdsCtrl",
-        "Rampline.Game.Sidegame.Character.CharacterItemController",
     ];
 
     [Fact]
@@ -47,23 +32,29 @@ public sealed class ComponentCoverageTests : GameSceneTest
     {
         var table = GameScenes.Create();
         var carried = new HashSet<Type>();
-        var seen = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         Runtime.Start(table);
+        // A save whose chosen car has a wheel set from the garage on it, as a player's soon has: its cars are fitted.
+        PrefKeys.WheelData.Value = 1;
+        PrefKeys.CurrentWheels[PrefKeys.Player1.Value].Value = 1;
         foreach (var entry in table.Entries)
         {
             Runtime.LoadNow(entry.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            // As built, and after a frame: some parts are added as the scene starts, and a router leaves at once.
-            CollectScene(carried, seen);
-            Frame();
-            CollectScene(carried, seen);
+            // As built, and over the scene's first moments: some parts are made as the scene starts (the wheel
+            // sets are fitted 0.05 s in), and a router leaves at once.
+            CollectScene(carried);
+            for (var frame = 0; frame < StartFrames; frame++)
+            {
+                Frame();
+                CollectScene(carried);
+            }
         }
         // The level tools' scene, which their command line loads.
         var tools = new SceneTable().Add(0, SideAuthoring.Name, SideAuthoring.Build);
         Runtime.Start(tools);
         Runtime.LoadNow("0");
-        CollectScene(carried, seen);
+        CollectScene(carried);
         LevelManager.EditMode = false;
-        var missing = typeof(Rampline.Game.Common.Prefs.PrefKeys)
+        var missing = typeof(PrefKeys)
             .Assembly.GetTypes()
             .Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract && !carried.Contains(t))
             .Select(t => t.FullName!)
@@ -75,8 +66,16 @@ public sealed class ComponentCoverageTests : GameSceneTest
         Assert.True(!arrived.Any(), "Carried now, so off the waiting list:\n" + string.Join("\n", arrived));
     }
 
-    private static void CollectScene(HashSet<Type> carried, HashSet<SceneObject> seen)
+    /// <summary>Frames of 1/60 s run after each scene loads: a tenth of a second.</summary>
+    private const int StartFrames = 6;
+
+    /// <summary>
+    /// Walks the running scene and the kept objects afresh: a kept view grows children in later scenes, so what
+    /// an earlier walk saw is walked again (the set of seen objects only stops a walk going round in circles).
+    /// </summary>
+    private static void CollectScene(HashSet<Type> carried)
     {
+        var seen = new HashSet<SceneObject>(ReferenceEqualityComparer.Instance);
         if (Runtime.ActiveScene is { } scene)
             foreach (var root in scene.Roots)
                 Collect(root, carried, seen);

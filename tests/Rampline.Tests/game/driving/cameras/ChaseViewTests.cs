@@ -8,6 +8,7 @@ using Rampline.Game.Driving.Cameras;
 using Rampline.Game.Driving.Race;
 using Rampline.Tests.Support;
 using CameraMode = Rampline.Game.Driving.Cameras.Dravik_Camera.CameraMode;
+using EngineCamera = Rampline.Engine.Graphics.Camera;
 
 namespace Rampline.Tests.Game.Driving.Cameras;
 
@@ -85,6 +86,51 @@ public sealed class ChaseViewTests : ChaseTest
         Assert.Equal("Hood", Rig.Transform.Parent?.Object.Name);
         // Seen from the hood, the view is where the hood is drawn.
         Assert.Equal(Car.Transform.Find("Hood")!.DrawPosition, Eye.ViewPose.Position, Near.Within(0.01f));
+    }
+
+    [Fact]
+    public void Before_the_start_the_view_key_steps_the_rig_inside_the_car_and_in_the_race_through_the_car_views()
+    {
+        StartRace();
+        var hood = new SceneObject("Hood", Car.Transform);
+        hood.AddComponent<Dravik_HoodCamera>();
+        hood.Transform.LocalPosition = new Vector3(-0.4f, 1.1f, 0.2f);
+        var wheel = new SceneObject("Wheel", Car.Transform);
+        wheel.AddComponent<Dravik_WheelCamera>();
+        wheel.Transform.LocalPosition = new Vector3(1.1f, 0.4f, 1f);
+        var config = Car.GetComponent<Dravik_CameraConfig>()!;
+        // The car's three views, as the car's set-up finds them: off until the key picks one.
+        var views = new SceneObject?[3];
+        for (var i = 0; i < 3; i++)
+        {
+            views[i] = new SceneObject("View-" + (i + 1), Car.Transform);
+            views[i]!.AddComponent<EngineCamera>();
+            views[i]!.SetActive(false);
+        }
+        config.viewsCamera = views;
+        Run(0.3f);
+
+        // The countdown: play is not running yet, so each press is seen, from the rig's own camera.
+        gameManager.startGame = false;
+        foreach (var (mode, mount) in new[] { (CameraMode.FPS, "Hood"), (CameraMode.WHEEL, "Wheel") })
+        {
+            Tap(Key.C);
+            Run(0.2f);
+            Assert.Equal(mode, Rig.cameraMode);
+            Assert.Equal(mount, Rig.Transform.Parent?.Object.Name);
+            Assert.True(Eye.Enabled);
+            Assert.All(views, v => Assert.False(v!.ActiveSelf));
+        }
+
+        // The start pins the rig behind the car; the key now steps through the car's own views.
+        gameManager.startGame = true;
+        Run(0.2f);
+        Assert.Equal(CameraMode.TPS, Rig.cameraMode);
+        Tap(Key.C);
+        Run(0.2f);
+        Assert.Equal(CameraMode.TPS, Rig.cameraMode);
+        Assert.True(views[0]!.ActiveSelf);
+        Assert.False(Eye.Enabled);
     }
 
     [Fact]

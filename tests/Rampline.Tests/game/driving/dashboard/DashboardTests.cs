@@ -76,6 +76,33 @@ public sealed class DashboardTests : DrivingTest
     }
 
     [Fact]
+    public void The_switches_show_from_the_start_whether_each_aid_is_on_and_a_click_turns_it_over()
+    {
+        StartDashboard();
+        Rampline.Game.Driving.Registry.Dravik_SceneManager.Instance.activePlayerVehicle = Car;
+        Car.ABS = false;
+        Car.ESP = true;
+        Run(0.1f);
+        Image Switch(string name) =>
+            canvas.Transform.Find("Gauges1p/DashboardButtons/" + name)!.Object.GetComponent<Image>()!;
+        // Built before the race ran, each takes the car's state as the dashboard starts.
+        canvas = DashboardScreen.Build(1, split: false, touch: false).Build();
+        Run(0.1f);
+        Assert.Equal(Dravik_UIDashboardButton.OffTint, Switch("ABS").Color);
+        Assert.Equal(Color.White, Switch("ESP").Color);
+        Switch("ABS").GetComponent<Dravik_UIDashboardButton>()!.OnClicked();
+        Switch("ESP").GetComponent<Dravik_UIDashboardButton>()!.OnClicked();
+        Assert.True(Car.ABS);
+        Assert.False(Car.ESP);
+        Assert.Equal(Color.White, Switch("ABS").Color);
+        Assert.Equal(Dravik_UIDashboardButton.OffTint, Switch("ESP").Color);
+        // Split screen has none: they would work whichever car woke last.
+        Assert.Null(
+            DashboardScreen.Build(2, split: true, touch: false).Build().Transform.Find("Gauges2p/DashboardButtons")
+        );
+    }
+
+    [Fact]
     public void Driving_off_the_dial_follows_the_car_within_a_refresh()
     {
         StartDashboard();

@@ -144,6 +144,8 @@ public sealed class ArenaFightTests(ITestOutputHelper output) : EngineTest
     {
         CarAssets.StatTable.GetDefaultValue();
         PrefKeys.CarMaxHealth[0].Value = health;
+        // A player who has seen the first-run controls page: the start goes straight into the fight.
+        PrefKeys.InfoData.Value = 1;
         Runtime.Start(GameScenes.Create(), seed);
         Runtime.LoadNow(ArenaScene.Name);
         Frame(Step);

@@ -3,6 +3,7 @@ using Rampline.Content.Scenes;
 using Rampline.Content.Scenes.Arena;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Common.Prefs;
 using Rampline.Game.Driving.AI;
 using Rampline.Game.Driving.Race;
 using Rampline.Game.Modes.Arena;
@@ -17,6 +18,8 @@ public sealed class PickupTests : EngineTest
 
     private static arenaModeCanvasCtrl Start()
     {
+        // A player who has seen the first-run controls page: the start goes straight into the fight.
+        PrefKeys.InfoData.Value = 1;
         Runtime.Start(GameScenes.Create(), 1);
         Runtime.LoadNow(ArenaScene.Name);
         Frame(Step);
