@@ -3,12 +3,13 @@
 # races, split screen, every special mode, the side game's home and run, the settings panel), headless and
 # several at once. A session fails on any exception, a screen it cannot leave, a frozen or silent game or a
 # negative balance; the summary lists every failing seed with its reasons.
-# Usage: tests/endurance/monkey.sh [SEEDS] [SECONDS] [PARALLEL]
+# Usage: tests/endurance/monkey.sh [SEEDS] [SECONDS] [PARALLEL] [FIRST SEED]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 seeds=${1:-20}
 seconds=${2:-600}
 parallel=${3:-5}
+first=${4:-1}
 out=${MONKEY_OUT:-$(mktemp -d)}
 mkdir -p "$out"
 playtest=tools/playtest/bin/Release/net10.0/Rampline.Playtest
@@ -34,12 +35,12 @@ play() {
   fi
 }
 
-for seed in $(seq 1 "$seeds"); do
+for seed in $(seq "$first" $((first + seeds - 1))); do
   play "$seed" &
   while (($(jobs -rp | wc -l) >= parallel)); do wait -n || true; done
 done
 wait
-for seed in $(seq 1 "$seeds"); do cat "$out/$seed.result"; done
+for seed in $(seq "$first" $((first + seeds - 1))); do cat "$out/$seed.result"; done
 failed=$(cat "$out"/*.result | grep -c FAILED || true)
 echo "monkey: $seeds seeds of $seconds s, $failed failed; logs in $out"
 ((failed == 0))
