@@ -13,7 +13,8 @@ first=${4:-1}
 out=${MONKEY_OUT:-$(mktemp -d)}
 mkdir -p "$out"
 playtest=tools/playtest/bin/Release/net10.0/Rampline.Playtest
-starts=(Menu 2 Settings 7 8 9 10 300 302 201 185 3 5 6 Home Menu 8 10 302 Settings)
+# shellcheck disable=SC2206 # a list of words on purpose
+starts=(${MONKEY_STARTS:-Menu 2 Settings 7 8 9 10 300 302 201 185 3 5 6 Home Menu 8 10 302 Settings})
 
 script() {
   echo "until scene Menu 20"

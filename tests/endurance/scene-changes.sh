@@ -3,11 +3,12 @@
 # police hunt, the side game's home and run, a racing map) and measures, at the menu, after two rounds and at
 # the end: the managed heap and working set after a full collection, the renderer's meshes, textures and render
 # textures, the mixer's voices and the scene's objects. Fails when any grew past a small allowance.
-# Usage: tests/endurance/scene-changes.sh [CHANGES]
+# Usage: [SCENES="Menu 7 …"] tests/endurance/scene-changes.sh [CHANGES]
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 changes=${1:-200}
-scenes=(Menu 2 185 7 8 9 10 300 302 201)
+# shellcheck disable=SC2206 # a list of words on purpose
+scenes=(${SCENES:-Menu 2 185 7 8 9 10 300 302 201})
 rounds=$(((changes + ${#scenes[@]} - 1) / ${#scenes[@]}))
 ((rounds >= 3)) || rounds=3
 script=$(mktemp)
@@ -20,11 +21,12 @@ script=$(mktemp)
   printf 'load Menu\nuntil scene Menu 30\nwait 1\ncounts\n'
 } >"$script"
 if [ -z "${DISPLAY:-}" ]; then
-  Xvfb :96 -screen 0 1280x720x24 >/dev/null 2>&1 &
+  display=:$((90 + RANDOM % 100))
+  Xvfb "$display" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
   xvfb=$!
-  trap 'kill $xvfb' EXIT
-  export DISPLAY=:96
-  sleep 1
+  trap 'kill $xvfb 2>/dev/null || true' EXIT
+  export DISPLAY=$display
+  for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 fi
 out=$(tools/playtest/bin/Release/net10.0/Rampline.Playtest --window "$script" 2>/dev/null)
 before=$(echo "$out" | grep '"managedMb"' | head -1)

@@ -30,7 +30,9 @@ public sealed partial class PlaytestRunner
         }
         while (frame < end)
         {
-            if (random.Next(3) > 0 && UiQuery.Controls() is { Count: > 0 } controls)
+            var controls = UiQuery.Controls();
+            watch.SawControls(controls.Select(c => c.Caption.Length > 0 ? c.Caption : c.Name));
+            if (random.Next(3) > 0 && controls.Count > 0)
                 UiQuery.Click(controls[random.Next(controls.Count)], Frame);
             else
             {

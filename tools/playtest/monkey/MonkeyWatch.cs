@@ -1,17 +1,17 @@
 using System.Diagnostics;
 using Rampline.Engine.Audio;
 using Rampline.Engine.Scenes;
-using Rampline.Engine.Ui.Query;
 using Rampline.Game.Common.Prefs;
 
 namespace Rampline.Playtest.Monkey;
 
 /// <summary>
 /// Watches a long random session, a frame at a time, for what a player would call broken: a screen with no way
-/// out, a game left frozen, a scene left silent while sound is on, and a balance below zero. Each fault is noted
-/// once per scene visit, with the scene and what it showed.
+/// out (the same usable controls for long, whatever was clicked), a game left frozen, a scene left silent while
+/// sound is on, and a balance below zero. Each fault is noted once per scene visit, with the scene and what it
+/// showed.
 /// </summary>
-public sealed class MonkeyWatch(float stuckSeconds = 240f, float frozenSeconds = 60f, float silentSeconds = 45f)
+public sealed class MonkeyWatch(float stuckSeconds = 120f, float frozenSeconds = 60f, float silentSeconds = 45f)
 {
     /// <summary>Wall-clock seconds of silence needed too: the music is made in real time however fast the game runs.</summary>
     private const double SilentWallSeconds = 15;
@@ -19,8 +19,9 @@ public sealed class MonkeyWatch(float stuckSeconds = 240f, float frozenSeconds =
     private readonly List<string> faults = [];
     private Scene? current;
     private string scene = "";
+    private string screen = "";
     private long wallStart;
-    private float inScene,
+    private float onScreen,
         frozenFor,
         silentFor,
         lastScaled;
@@ -34,8 +35,18 @@ public sealed class MonkeyWatch(float stuckSeconds = 240f, float frozenSeconds =
 
     public IReadOnlyList<string> Faults => faults;
 
-    /// <summary>True once the current scene has gone on for longer than a player would stay without a way out.</summary>
-    public bool Stuck => inScene > stuckSeconds;
+    /// <summary>True once the same controls have been offered for longer than a player would stay without a way out.</summary>
+    public bool Stuck => onScreen > stuckSeconds;
+
+    /// <summary>The usable controls as the monkey is about to pick one; a change of them is a new screen.</summary>
+    public void SawControls(IEnumerable<string> controls)
+    {
+        var now = string.Join(", ", controls.Distinct().Order(StringComparer.Ordinal));
+        if (now == screen)
+            return;
+        screen = now;
+        onScreen = 0f;
+    }
 
     /// <summary>Checks the frame just run, <paramref name="seconds"/> of unscaled time long.</summary>
     public void AfterFrame(float seconds)
@@ -45,12 +56,12 @@ public sealed class MonkeyWatch(float stuckSeconds = 240f, float frozenSeconds =
             current = Runtime.ActiveScene;
             scene = current is { } s ? $"{s.Number} \"{s.Name}\"" : "none";
             SceneChanges++;
-            inScene = frozenFor = silentFor = 0f;
+            onScreen = frozenFor = silentFor = 0f;
             reportedStuck = reportedFrozen = reportedSilent = false;
             lastScaled = Clock.Time;
             return;
         }
-        inScene += seconds;
+        onScreen += seconds;
         CheckStuck();
         CheckFrozen(seconds);
         CheckSilent(seconds);
@@ -62,8 +73,7 @@ public sealed class MonkeyWatch(float stuckSeconds = 240f, float frozenSeconds =
         if (reportedStuck || !Stuck)
             return;
         reportedStuck = true;
-        var controls = UiQuery.Controls().Select(c => c.Caption.Length > 0 ? c.Caption : c.Name).Distinct();
-        Note($"no way out of scene {scene} in {stuckSeconds:0} s; usable: [{string.Join(", ", controls)}]");
+        Note($"no way out of a screen of scene {scene} in {stuckSeconds:0} s; usable: [{screen}]");
     }
 
     /// <summary>The scaled clock must run: a game left at time scale 0 off its pause screen is frozen.</summary>
