@@ -11,11 +11,14 @@ namespace Rampline.Playtest.Monkey;
 /// sound is on, and a balance below zero. Each fault is noted once per scene visit, with the scene and what it
 /// showed.
 /// </summary>
-public sealed class MonkeyWatch(float stuckSeconds = 120f, float frozenSeconds = 60f, float silentSeconds = 45f)
+/// <param name="silentWallSeconds">Wall-clock seconds of silence needed too: the music is made in real time however fast the game runs.</param>
+public sealed class MonkeyWatch(
+    float stuckSeconds = 120f,
+    float frozenSeconds = 60f,
+    float silentSeconds = 45f,
+    double silentWallSeconds = 15
+)
 {
-    /// <summary>Wall-clock seconds of silence needed too: the music is made in real time however fast the game runs.</summary>
-    private const double SilentWallSeconds = 15;
-
     private readonly List<string> faults = [];
     private Scene? current;
     private string scene = "";
@@ -106,7 +109,7 @@ public sealed class MonkeyWatch(float stuckSeconds = 120f, float frozenSeconds =
         if (
             reportedSilent
             || silentFor <= silentSeconds
-            || Stopwatch.GetElapsedTime(wallStart).TotalSeconds < silentSeconds
+            || Stopwatch.GetElapsedTime(wallStart).TotalSeconds < silentWallSeconds
         )
             return;
         reportedSilent = true;
