@@ -45,9 +45,9 @@ public sealed class SaveFile(string path)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
             {
+                // Set aside too, so that the next save does not write over what could not be read.
                 failed = true;
-                var aside = e is FormatException ? $"; set aside as {SetAsideLogged(candidate)}" : "";
-                Log.Warning($"Save {name} cannot be read ({e.Message}){aside}.");
+                Log.Warning($"Save {name} cannot be read ({e.Message}); set aside as {SetAsideLogged(candidate)}.");
                 continue;
             }
             try

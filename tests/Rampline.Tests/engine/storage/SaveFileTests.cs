@@ -74,7 +74,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_huge_or_unreadable_save_is_not_read_and_the_last_good_copy_is()
+    public void A_huge_or_unreadable_save_is_set_aside_unread_and_the_last_good_copy_is_loaded()
     {
         var file = new SaveFile(SavePath);
         file.Write([new("money", PrefValue.Of(100))]);
@@ -92,7 +92,8 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(100, Assert.Single(loaded).Value.Int);
             Assert.Contains("cannot be read", log);
         }
-        Assert.Equal(300, Assert.Single(new SaveFile(SavePath).Load()).Value.Int);
+        // Neither was written over: both lie aside as they were.
+        Assert.Equal(2, Directory.GetFiles(folder, "prefs.json.damaged-*").Length);
     }
 
     private (IReadOnlyList<KeyValuePair<string, PrefValue>> Values, string Log) LoadLogged()
