@@ -51,6 +51,8 @@ public sealed class MonkeyWatchTests : EngineTest
             case "silent":
                 Runtime.AddSystem(new Mixer { Heard = false });
                 PrefKeys.Sound.Value = 1;
+                // Nothing an earlier game left holds the sound.
+                (AudioListener.Pause, AudioListener.Volume) = (false, 1f);
                 break;
             case "coins":
                 PrefKeys.Money.Value = -5;
