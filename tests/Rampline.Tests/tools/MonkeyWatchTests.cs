@@ -16,6 +16,15 @@ public sealed class MonkeyWatchTests : EngineTest
         silentWallSeconds: 0
     );
 
+    private Mixer? mixer;
+
+    public override void Dispose()
+    {
+        if (mixer is not null)
+            Runtime.RemoveSystem(mixer);
+        base.Dispose();
+    }
+
     private void Play(float seconds, Func<int, string[]>? controls = null)
     {
         for (var frame = 0; frame < seconds * 60; frame++)
@@ -49,7 +58,7 @@ public sealed class MonkeyWatchTests : EngineTest
                 Clock.TimeScale = 0f;
                 break;
             case "silent":
-                Runtime.AddSystem(new Mixer { Heard = false });
+                Runtime.AddSystem(mixer = new Mixer { Heard = false });
                 PrefKeys.Sound.Value = 1;
                 // Nothing an earlier game left holds the sound.
                 (AudioListener.Pause, AudioListener.Volume) = (false, 1f);
