@@ -34,6 +34,7 @@ public sealed partial class PlaytestRunner
             ["read"] = Read,
             ["call"] = Call,
             ["stats"] = Stats,
+            ["counts"] = Counts,
             ["shot"] = Shot,
             ["autopilot"] = AutopilotCommand,
         };

@@ -22,29 +22,72 @@ public sealed class SaveFile(string path)
 
     private string TempPath => Path + ".tmp";
 
-    /// <summary>Reads the save, or the last good copy when the save is missing or damaged.</summary>
+    /// <summary>A save is a few kilobytes; a file past this is not one of ours and is not read into memory.</summary>
+    public const long MaxBytes = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// Reads the save, or the last good copy when the save is missing or damaged. When neither can be used, it
+    /// keeps every whole value it can read out of them, and says so in the log; never throws for a bad file.
+    /// </summary>
     public IReadOnlyList<KeyValuePair<string, PrefValue>> Load()
     {
+        var damaged = new List<byte[]>();
+        var failed = false;
         foreach (var candidate in new[] { Path, BackupPath })
         {
             if (!File.Exists(candidate))
                 continue;
+            var name = System.IO.Path.GetFileName(candidate);
+            byte[] bytes;
             try
             {
-                var values = Parse(File.ReadAllText(candidate, Encoding.UTF8));
+                bytes = ReadCapped(candidate);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                // Set aside too, so that the next save does not write over what could not be read.
+                failed = true;
+                Log.Warning($"Save {name} cannot be read ({e.Message}); set aside as {SetAsideLogged(candidate)}.");
+                continue;
+            }
+            try
+            {
+                var values = Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
                 if (candidate == BackupPath)
-                    Log.Warning($"Loaded the last good copy of the save, {System.IO.Path.GetFileName(candidate)}.");
+                    Log.Warning($"Loaded the last good copy of the save, {name}.");
                 return values;
             }
-            catch (Exception e) when (e is FormatException or JsonException or IOException or InvalidOperationException)
+            catch (Exception e)
+                when (e
+                        is FormatException
+                            or JsonException
+                            or InvalidOperationException
+                            or OverflowException
+                            or ArgumentException
+                )
             {
-                var aside = SetAside(candidate);
-                Log.Warning(
-                    $"Save {System.IO.Path.GetFileName(candidate)} is damaged ({e.Message}); set aside as {System.IO.Path.GetFileName(aside)}."
-                );
+                failed = true;
+                damaged.Add(bytes);
+                Log.Warning($"Save {name} is damaged ({e.Message}); set aside as {SetAsideLogged(candidate)}.");
             }
         }
-        return [];
+        if (!failed)
+            return [];
+        var kept = damaged.Select(SaveSalvage.Read).FirstOrDefault(v => v.Count > 0) ?? [];
+        Log.Warning(
+            kept.Count > 0
+                ? $"Kept {kept.Count} readable values of the damaged save; the rest start at their defaults."
+                : "No save could be read; the game starts with default preferences."
+        );
+        return kept;
+    }
+
+    private static byte[] ReadCapped(string file)
+    {
+        var length = new FileInfo(file).Length;
+        if (length > MaxBytes)
+            throw new FormatException($"{length / (1024 * 1024)} MB, larger than any save");
+        return File.ReadAllBytes(file);
     }
 
     /// <summary>Writes the values atomically; the previous save becomes the last good copy.</summary>
@@ -106,6 +149,19 @@ public sealed class SaveFile(string path)
 
     private static string Checksum(string text) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+
+    /// <summary>Moves a damaged file aside under a dated name and returns that name, or says why it stayed.</summary>
+    private string SetAsideLogged(string file)
+    {
+        try
+        {
+            return System.IO.Path.GetFileName(SetAside(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"nothing (it could not be moved: {e.Message})";
+        }
+    }
 
     private string SetAside(string file)
     {

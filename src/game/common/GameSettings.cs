@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Rampline.Game.Common;
@@ -36,27 +37,18 @@ public sealed record GameSettings
         WriteIndented = true,
     };
 
-    /// <summary>Reads a settings file; a missing file gives the defaults, a bad one a <see cref="SettingsException"/>.</summary>
-    public static GameSettings Load(string path)
+    /// <summary>
+    /// Reads a settings file. A missing file gives the defaults; a damaged one never stops the game: what cannot
+    /// be read falls back to its default, every value that can is kept, and the log says which and why.
+    /// </summary>
+    public static GameSettings Load(string path) => SettingsReader.Read(path, Options);
+
+    /// <summary>The settings a JSON tree describes, checked; throws <see cref="JsonException"/> for a mistake.</summary>
+    internal static GameSettings FromTree(JsonNode tree, JsonSerializerOptions options)
     {
-        if (!File.Exists(path))
-            return new GameSettings();
-        try
-        {
-            var settings =
-                JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options)
-                ?? throw new JsonException("the file holds no settings");
-            settings.Validate();
-            return settings;
-        }
-        catch (JsonException e)
-        {
-            throw new SettingsException($"The settings file {path} is not valid: {e.Message}");
-        }
-        catch (IOException e)
-        {
-            throw new SettingsException($"The settings file {path} cannot be read: {e.Message}");
-        }
+        var settings = tree.Deserialize<GameSettings>(options) ?? throw new JsonException("the file holds no settings");
+        settings.Validate();
+        return settings;
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Options);
@@ -75,5 +67,5 @@ public sealed record GameSettings
     }
 }
 
-/// <summary>A settings file that cannot be used, with a line fit to show the player.</summary>
+/// <summary>A settings problem, with a line fit to show the player.</summary>
 public sealed class SettingsException(string message) : Exception(message);

@@ -9,6 +9,8 @@ public sealed class HeadlessHost : IPlayHost
 
     public void Frame(float seconds) => GameSession.Frame(seconds, 1280, 720);
 
+    public (int Meshes, int Textures, int RenderTargets)? DeviceObjects() => null;
+
     public void Shot(string path) => throw new Script.StepFailedException("shot needs --window");
 
     public void Dispose() { }

@@ -32,6 +32,12 @@ public sealed class WindowHost : IPlayHost
         Draw(shotPath: null);
     }
 
+    public (int Meshes, int Textures, int RenderTargets)? DeviceObjects()
+    {
+        renderer.Sweep();
+        return renderer.LiveCounts;
+    }
+
     /// <summary>Draws the last frame again and saves it before it is shown; the game does not advance.</summary>
     public void Shot(string path) => Draw(path);
 

@@ -70,7 +70,9 @@ public sealed partial class LeaderboardViewController : Component
     public void OnShow(int index)
     {
         _index = index;
-        closeBtnGM?.SetActive(index != 1);
+        // The close button shows on every opening: opened from the menu with no user name set, the name entry
+        // would otherwise leave the player no way back but to pick a name.
+        closeBtnGM?.SetActive(true);
         errorTxt?.Object.SetActive(false);
         Manager?.CheckConnectedInternet(Connected);
     }

@@ -121,13 +121,17 @@ public sealed partial class ViewManager : Component
 
     private Component?[] Views() => [homeViewControl, loadingViewControl, ingameViewControl, characterViewControl];
 
-    /// <summary>A scene of the car game: the side game's views go, the clock runs and the sound is as set.</summary>
+    /// <summary>
+    /// Every scene starts with the clock running, so a pause pressed on the way out stays behind (with the clock
+    /// stopped, the next screen's delayed loads would never come). A scene of the car game: the side game's views
+    /// go and the sound is as set.
+    /// </summary>
     private void OnSceneLoaded(Scene scene)
     {
+        Clock.TimeScale = 1f;
         if (IsSideScene(scene.Name))
             return;
         HideAll();
-        Clock.TimeScale = 1f;
         SoundPause.ApplySetting();
     }
 

@@ -18,20 +18,6 @@ public sealed class LaunchOptionsTests
         Assert.Contains("needs a value", Assert.Throws<LaunchException>(() => LaunchOptions.Parse(["--data"])).Message);
     }
 
-    [Theory]
-    [InlineData("{ \"controllerType\": \"joystick\" }", "controllerType")]
-    [InlineData("{ \"controllerTyp\": \"mobile\" }", "controllerTyp")]
-    [InlineData("{ \"links\": { \"makerPage\": \"file:///etc/passwd\" } }", "links.MakerPage")]
-    [InlineData("{ \"backendAddress\": ", "not valid")]
-    public void A_bad_settings_file_is_refused_with_its_reason(string json, string reason)
-    {
-        var path = Path.GetTempFileName();
-        File.WriteAllText(path, json);
-        var e = Assert.Throws<SettingsException>(() => GameSettings.Load(path));
-        Assert.Contains(reason, e.Message);
-        File.Delete(path);
-    }
-
     [Fact]
     public void The_shipped_settings_file_loads_and_empty_links_stay_empty()
     {

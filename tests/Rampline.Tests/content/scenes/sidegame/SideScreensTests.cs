@@ -112,6 +112,20 @@ public sealed class SideScreensTests : GameSceneTest
     }
 
     [Fact]
+    public void A_pause_pressed_on_the_way_out_of_a_run_does_not_freeze_the_next_screen()
+    {
+        Load(302);
+        Run(1f);
+        Clock.TimeScale = 0f;
+        Runtime.Load("Character");
+        Run(1f);
+        Assert.Equal(("Character", 1f), (Runtime.ActiveScene!.Name, Clock.TimeScale));
+        Views.CharacterViewController!.BackBtn();
+        Run(2f);
+        Assert.Equal("Home", Runtime.ActiveScene!.Name);
+    }
+
+    [Fact]
     public void A_character_dearer_than_the_coins_offers_nothing_and_one_bought_is_paid_for_and_offered_at_once()
     {
         Prefs.SetInt("TOTALCOINS", 300);

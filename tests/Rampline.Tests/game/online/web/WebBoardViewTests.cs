@@ -116,6 +116,18 @@ public sealed class WebBoardViewTests : EngineTest
     }
 
     [Fact]
+    public void Opened_from_the_menus_button_with_no_name_the_entry_can_still_be_closed()
+    {
+        Start();
+        LeaderboardViewController.Open(1);
+        Settle();
+        Assert.True(view.setUsernameView!.ActiveSelf);
+        Assert.True(view.closeBtnGM!.ActiveSelf);
+        view.CloseBtn();
+        Assert.False(view.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void Opened_from_the_menus_button_with_a_name_stored_the_view_closes_at_once_and_posts_nothing()
     {
         PrefKeys.PlayerName.Value = "Mara";
