@@ -1,3 +1,5 @@
+using Rampline.Content.Screens.Menu.Hub;
+using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
@@ -23,53 +25,55 @@ public static class AchievementPanel
     public static UiNode Build()
     {
         var t = Kit.Theme;
-        return new UiNode(Name).Holding(
-            Kit.Fill(t.Ink.WithAlpha(0.72f), blocksPointer: true).Named("Shade"),
-            Kit.Panel(
-                    Place.Center(Width, Height),
-                    Kit.Title("ACHIEVEMENTS").At(Place.TopLeft(32, 22, 400, 36)),
-                    Kit.Caption("Complete a task, then claim its coins.").At(Place.TopLeft(32, 60, 420, 20)),
-                    Kit.Pill(Icon.Coin, "0").At(Place.TopRight(84, 24, 120, 36)).Named("Coins"),
-                    Kit.IconGhostButton(Icon.Close, () => ArcSystem.Static?.Open_Close_Fonk(), "CloseAchievements")
-                        .At(Place.TopRight(28, 24, 40, 36)),
-                    Kit.Row(
-                            Place.TopLeft(32, 96, 400, 40),
-                            10,
-                            Alignment.Left,
-                            Tab("OPEN", ArcSystem.OpenTab),
-                            Tab("CLAIMED", ArcSystem.ClaimedTab)
-                        )
-                        .Named("Tabs"),
-                    new UiNode("List")
-                        .At(Place.Fill(24, 148, 24, 24))
-                        .With<Image>(i => (i.Color, i.RaycastTarget) = (Color.Clear, true))
-                        .With<RectMask>()
-                        .Holding(
-                            new UiNode("Content")
-                                .At(Place.TopStrip(0))
-                                .With<VerticalLayout>(l =>
-                                {
-                                    l.Spacing = 8;
-                                    l.ControlChildWidth = true;
-                                    l.ExpandChildWidth = true;
-                                    l.ControlChildHeight = true;
-                                })
-                                .With<ContentSizeFitter>(f => f.Vertical = FitMode.PreferredSize)
-                        )
-                        .Then(o =>
-                        {
-                            var scroll = new ScrollView
+        return new UiNode(Name)
+            .Holding(
+                Kit.Fill(t.Ink.WithAlpha(0.72f), blocksPointer: true).Named("Shade"),
+                Kit.Panel(
+                        Place.Center(Width, Height),
+                        Kit.Title("ACHIEVEMENTS").At(Place.TopLeft(32, 22, 400, 36)),
+                        Kit.Caption("Complete a task, then claim its coins.").At(Place.TopLeft(32, 60, 420, 20)),
+                        Kit.Pill(Icon.Coin, "0").At(Place.TopRight(84, 24, 120, 36)).Named("Coins"),
+                        Kit.IconGhostButton(Icon.Close, () => ArcSystem.Static?.Open_Close_Fonk(), "CloseAchievements")
+                            .At(Place.TopRight(28, 24, 40, 36)),
+                        Kit.Row(
+                                Place.TopLeft(32, 96, 400, 40),
+                                10,
+                                Alignment.Left,
+                                Tab("OPEN", ArcSystem.OpenTab),
+                                Tab("CLAIMED", ArcSystem.ClaimedTab)
+                            )
+                            .Named("Tabs"),
+                        new UiNode("List")
+                            .At(Place.Fill(24, 148, 24, 24))
+                            .With<Image>(i => (i.Color, i.RaycastTarget) = (Color.Clear, true))
+                            .With<RectMask>()
+                            .Holding(
+                                new UiNode("Content")
+                                    .At(Place.TopStrip(0))
+                                    .With<VerticalLayout>(l =>
+                                    {
+                                        l.Spacing = 8;
+                                        l.ControlChildWidth = true;
+                                        l.ExpandChildWidth = true;
+                                        l.ControlChildHeight = true;
+                                    })
+                                    .With<ContentSizeFitter>(f => f.Vertical = FitMode.PreferredSize)
+                            )
+                            .Then(o =>
                             {
-                                Content = o.Transform.Find("Content")!.Object.GetComponent<UiRect>(),
-                                Horizontal = false,
-                                Movement = ScrollMovement.Clamped,
-                            };
-                            o.AddComponent(scroll);
-                        }),
-                    Kit.Caption("", Alignment.Center).At(Place.Top(300, 600, 24)).Named("Empty")
-                )
-                .Named("Card")
-        );
+                                var scroll = new ScrollView
+                                {
+                                    Content = o.Transform.Find("Content")!.Object.GetComponent<UiRect>(),
+                                    Horizontal = false,
+                                    Movement = ScrollMovement.Clamped,
+                                };
+                                o.AddComponent(scroll);
+                            }),
+                        Kit.Caption("", Alignment.Center).At(Place.Top(300, 600, 24)).Named("Empty")
+                    )
+                    .Named("Card")
+            )
+            .Keys(true, (Key.Escape, "Card/CloseAchievements"));
     }
 
     /// <summary>Links the built panel to the run's achievement list, which takes it when the scene wakes.</summary>

@@ -1,5 +1,7 @@
+using Rampline.Content.Screens.Menu.Hub;
 using Rampline.Content.Sounds;
 using Rampline.Engine.Audio;
+using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
@@ -74,6 +76,7 @@ public static class CalendarPanel
                     )
                     .Named("Actions")
             )
+            .Keys(true, (Key.Escape, "CloseDailyReward"))
             .Hidden();
     }
 

@@ -21,11 +21,14 @@ public static class TwoPlayerPanel
             )
             .Named("2p");
 
-    /// <summary>One half of the window, from <paramref name="left"/> across, with its player's card at its top left.</summary>
+    /// <summary>
+    /// One half of the window, from <paramref name="left"/> across, with its player's card at its top left, below
+    /// the race clock in the middle.
+    /// </summary>
     private static UiNode Side(float left, UiNode card) =>
         new UiNode("Half")
             .At(new Place(new(left, 0f), new(left + 0.5f, 1f), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero))
-            .Holding(card.At(Place.TopLeft(24, 84, 300, 50)));
+            .Holding(card.At(Place.TopLeft(24, 104, 300, 50)));
 
     private static UiNode Half(int player, string steer, string nitro, string reset)
     {
