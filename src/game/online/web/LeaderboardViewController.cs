@@ -68,7 +68,9 @@ public sealed partial class LeaderboardViewController : Component
     public void OnShow(int index)
     {
         _index = index;
-        closeBtnGM?.SetActive(index != 1);
+        // Always a way out: from the menu's button (index 1) the view stays open only while it asks for a name or
+        // finds no connection, and a player who does not want to give a name must be able to leave.
+        closeBtnGM?.SetActive(true);
         errorTxt?.Object.SetActive(false);
         Manager?.CheckConnectedInternet(Connected);
     }
