@@ -17,7 +17,11 @@ public static class TwoPlayerPanel
         Kit.Canvas(
                 SortOrder,
                 Side(0f, Half(2, "W A S D", "T", "TAB")).Named("LeftHalf"),
-                Side(0.5f, Half(1, "ARROWS", "N", "R")).Named("RightHalf")
+                Side(0.5f, Half(1, "ARROWS", "N", "R")).Named("RightHalf"),
+                // A seam between the halves, so the two roads do not run into one picture.
+                Kit.Fill(Kit.Theme.Ink)
+                    .At(new Place(new(0.5f, 0f), new(0.5f, 1f), new(0.5f, 0.5f), Vector2.Zero, new(4f, 0f)))
+                    .Named("Seam")
             )
             .Named("2p");
 
