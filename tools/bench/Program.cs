@@ -10,6 +10,7 @@ return args.FirstOrDefault() switch
     "memory" => MemoryBench.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1),
     "music" => MusicBench.Run(args.Length > 1 ? args[1] : null),
     "alone" => NavigationBench.Race(field: false),
+    "sound" => SoundBench.Run(args.Length > 1 ? args[1] : null),
     "board" => await BoardBench.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 100_000),
     _ => CarStepBench.Run(args),
 };

@@ -159,7 +159,8 @@ public static class WebBoardScreen
         view.noInternetConectionView = At(o, "Frame/Offline");
         view.setUsernameView = At(o, "Frame/SetUsername");
         view.leaderboardView = At(o, "Frame/Board");
-        view.closeBtnGM = At(o, "Frame/Buttons/Close");
+        // The close button and its key hint go together, so no key is offered that does nothing.
+        view.closeBtnGM = At(o, "Frame/Buttons");
         view.usernameInputField = Part<InputField>(o, "Frame/SetUsername/USERNAMERow/Username");
         view.errorTxt = Part<Text>(o, "Frame/SetUsername/Error");
         view.localUsernameTxt = Part<Text>(o, "Frame/Board/Own/Name");

@@ -61,6 +61,16 @@ public static class DashboardScreen
                     .Named("InfoLabel")
                     .With<Dravik_InfoLabel>(),
                 Kit.Speedometer(DialSize).At(Place.BottomRight(0, 0, DialSize, DialSize)),
+                // A dark backing keeps the lamps, revs and nitro readable over a white kerb or bright sky.
+                new UiNode("ReadoutsBacking")
+                    .At(Place.BottomLeft(-12, 8, 282, 120))
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Kit.PanelSprite(t.Ink.WithAlpha(0.6f), Color.Clear, 10),
+                            ImageType.Sliced,
+                            false
+                        )
+                    ),
                 Kit.Column(
                         Place.BottomLeft(0, 18, 270, 100),
                         6,

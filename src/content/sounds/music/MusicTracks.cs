@@ -10,6 +10,10 @@ namespace Rampline.Content.Sounds.Music;
 /// </summary>
 internal static class MusicTracks
 {
+    /// <summary>Where each loop peaks: the music is mastered well under full scale so the effects sit over it.</summary>
+    public const float MenuPeak = 0.6f,
+        RacePeak = 0.32f;
+
     /// <summary>The menus: 96 beats a minute in D, soft drums under rolling chords and a bell-like tune, 80 s.</summary>
     public static Song MenuSong() =>
         new()
@@ -59,6 +63,8 @@ internal static class MusicTracks
             LeadVoice = new BellSynth { Level = 0.2f },
             Reverb = 0.4f,
             Drive = 0.6f,
+            // Under the interface's ticks and the showroom's doors.
+            Peak = MenuPeak,
         };
 
     /// <summary>The races: 126 beats a minute in A minor, four-on-the-floor with a pushing bass and a bright lead, 61 s.</summary>
@@ -103,6 +109,8 @@ internal static class MusicTracks
             ChordVoice = new PadSynth { Level = 0.16f },
             LeadVoice = new LeadSynth { Level = 0.2f },
             Reverb = 0.28f,
+            // Under the engines: at the race's music volume it sits about 3 dB below a car heard from the chase camera.
+            Peak = RacePeak,
         };
 
     public static AudioClip Menu() => Sequencer.Render(MenuSong(), "menu-music");

@@ -32,7 +32,7 @@ public static class Sequencer
     private static float[] RenderSamples(Song song, int sampleRate)
     {
         var (loop, tail) = FramesOf(song, sampleRate);
-        return new LoopRenderer(Schedule(song, sampleRate), loop, tail, sampleRate).Render(song.Drive);
+        return new LoopRenderer(Schedule(song, sampleRate), loop, tail, sampleRate).Render(song.Drive, song.Peak);
     }
 
     /// <summary>Every note of the song, part by part, in the order they start.</summary>

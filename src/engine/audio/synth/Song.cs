@@ -49,6 +49,9 @@ public sealed class Song
     /// <summary>Warmth of the final soft saturation; 0 is clean.</summary>
     public float Drive = 0.8f;
 
+    /// <summary>Where the finished loop peaks (0.89 is −1 dBFS): its loudness against the game's other sounds.</summary>
+    public float Peak = 0.89f;
+
     public float StepSeconds => 60f / Tempo / StepsPerBeat;
 
     public int Steps => Bars * BeatsPerBar * StepsPerBeat;

@@ -83,6 +83,8 @@ public sealed class levelSecControl : Component
             var open = i < currentLevel;
             Named(levels[i], "lock")?.SetActive(!open);
             Named(levels[i], "Text (TMP)")?.SetActive(true);
+            // The next level to play is marked (the cell's spare child holds the mark).
+            Named(levels[i], "Spare1")?.SetActive(i == currentLevel - 1);
             if (levels[i].GetComponent<levelPartCtrl>() is { } part)
             {
                 part.Bind();

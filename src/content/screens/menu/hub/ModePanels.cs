@@ -72,7 +72,7 @@ public static class ModePanels
         new UiNode(name)
             .Hidden()
             .Holding(
-                Dim(0.55f),
+                Dim(0.8f),
                 Kit.Heading(title).At(Place.Top(76, 786, 56)).Named("Heading"),
                 Kit.Caption(about).At(Place.Top(136, 786, 20)),
                 grid,

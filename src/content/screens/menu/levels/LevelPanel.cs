@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rampline.Engine.Maths;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Layout;
 using Rampline.Engine.Ui.Lettering;
@@ -96,7 +97,17 @@ public static class LevelPanel
                     .At(Place.TopStrip(40, 6)),
                 Kit.IconImage(Icon.Lock, t.Muted).Named("lock").At(Place.Bottom(10, 20, 20)),
                 Kit.Stars(0).Named("StarsBack").At(Place.Bottom(12, 54, 16)),
-                new UiNode("Spare1"),
+                // The next level to play wears an orange edge.
+                new UiNode("Spare1")
+                    .At(Place.Fill(0, 0, 0, 0))
+                    .With<Image>(i =>
+                        (i.Sprite, i.Type, i.RaycastTarget) = (
+                            Kit.PanelSprite(Color.Clear, t.Action, 6),
+                            ImageType.Sliced,
+                            false
+                        )
+                    )
+                    .Hidden(),
                 new UiNode("Spare2"),
                 Star(-19),
                 Star(0),

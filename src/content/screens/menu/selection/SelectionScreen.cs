@@ -57,7 +57,8 @@ public static class SelectionScreen
                 .At(Place.BottomRight(312, 40, 150, 60)),
             Kit.Label("", 15, color: Kit.Theme.Cyan, align: Alignment.Right, italic: true)
                 .Named("playText")
-                .At(Place.BottomRight(44, 116, 240, 22)),
+                // Left of the race button's key hint, on the same line.
+                .At(Place.BottomRight(124, 116, 240, 22)),
             Kit.ActionButton("Race", Press("Select"))
                 .Named("playButton")
                 .At(Place.BottomRight(40, 32, 248, 76))

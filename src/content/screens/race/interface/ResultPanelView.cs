@@ -2,6 +2,7 @@ using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Theme;
+using Rampline.Game.Menus.Kit;
 using Rampline.Game.Modes.Results;
 using static Rampline.Content.Screens.Race.Interface.InterfaceBinding;
 
@@ -88,9 +89,20 @@ internal static class ResultPanelView
                             .Named("LeaderboardBtn"),
                         Kit.GhostButton("HOME", Press("Home")).Sized(170, 52),
                         Kit.GhostButton("AGAIN", Press("PlayAgain")).Sized(170, 52).Named("PlayAgain"),
+                        Kit.ActionButton("AGAIN", Press("PlayAgain")).Sized(230, 68).Named("PlayAgainAction").Hidden(),
                         Kit.ActionButton("NEXT", Press("PlayAgain1")).Sized(230, 68).Named("NextRaceBtn")
                     )
                     .Named("Buttons")
+                    .Then(row =>
+                        row.AddComponent(
+                            new ActionStandIn
+                            {
+                                action = row.Transform.Find("NextRaceBtn")?.Object,
+                                plain = row.Transform.Find("PlayAgain")?.Object,
+                                standIn = row.Transform.Find("PlayAgainAction")?.Object,
+                            }
+                        )
+                    )
             )
             .Bind(Wire)
             .Hidden();

@@ -17,15 +17,22 @@ public static class TwoPlayerPanel
         Kit.Canvas(
                 SortOrder,
                 Side(0f, Half(2, "W A S D", "T", "TAB")).Named("LeftHalf"),
-                Side(0.5f, Half(1, "ARROWS", "N", "R")).Named("RightHalf")
+                Side(0.5f, Half(1, "ARROWS", "N", "R")).Named("RightHalf"),
+                // A seam between the halves, so the two roads do not run into one picture.
+                Kit.Fill(Kit.Theme.Ink)
+                    .At(new Place(new(0.5f, 0f), new(0.5f, 1f), new(0.5f, 0.5f), Vector2.Zero, new(4f, 0f)))
+                    .Named("Seam")
             )
             .Named("2p");
 
-    /// <summary>One half of the window, from <paramref name="left"/> across, with its player's card at its top left.</summary>
+    /// <summary>
+    /// One half of the window, from <paramref name="left"/> across, with its player's card at its top left, below
+    /// the race clock in the middle.
+    /// </summary>
     private static UiNode Side(float left, UiNode card) =>
         new UiNode("Half")
             .At(new Place(new(left, 0f), new(left + 0.5f, 1f), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero))
-            .Holding(card.At(Place.TopLeft(24, 84, 300, 50)));
+            .Holding(card.At(Place.TopLeft(24, 104, 300, 50)));
 
     private static UiNode Half(int player, string steer, string nitro, string reset)
     {
