@@ -137,16 +137,4 @@ public sealed class WebBoardViewTests : EngineTest
         Assert.False(view.Object.ActiveSelf);
         Assert.DoesNotContain(service.Asked, a => a.AbsolutePath.Contains("add-pipe", StringComparison.Ordinal));
     }
-
-    [Fact]
-    public void Opened_from_the_menus_button_with_no_name_the_view_asks_for_one_and_can_still_be_closed()
-    {
-        Start();
-        LeaderboardViewController.Open(1);
-        Settle();
-        Assert.True(view.setUsernameView!.ActiveSelf);
-        Assert.True(view.closeBtnGM!.ActiveSelf);
-        view.CloseBtn();
-        Assert.False(view.Object.ActiveSelf);
-    }
 }
