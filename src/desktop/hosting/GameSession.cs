@@ -38,10 +38,6 @@ public sealed class GameSession : IDisposable
         {
             throw new LaunchException(e.Message);
         }
-        catch (SettingsException e)
-        {
-            throw new LaunchException(e.Message);
-        }
         var session = new GameSession(folder);
         Prefs.Open(folder.SavePath);
         Input.Reset();

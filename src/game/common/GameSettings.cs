@@ -66,6 +66,3 @@ public sealed record GameSettings
             throw new JsonException("backendAddress must be an http or https address");
     }
 }
-
-/// <summary>A settings problem, with a line fit to show the player.</summary>
-public sealed class SettingsException(string message) : Exception(message);
