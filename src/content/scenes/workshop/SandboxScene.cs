@@ -48,6 +48,7 @@ public static partial class SandboxScene
         OlderWidgets.Click(screen, "FLY", views.car1);
         OlderWidgets.Click(screen, "WALK", views.car2);
         Toys(screen);
+        Loop();
     }
 
     /// <summary>The free camera, its spawner of cones, crates and barrels, and its home pose for the FLY button.</summary>

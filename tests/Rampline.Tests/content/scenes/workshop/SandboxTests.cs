@@ -5,6 +5,8 @@ using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Driving.AI;
+using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Damage;
 using Rampline.Game.Driving.Dashboard;
 using Rampline.Game.Older.Developer;
@@ -78,5 +80,32 @@ public sealed class SandboxTests : GameSceneTest
         Frame();
         Assert.Equal("5.6", reader.text.Value);
         Assert.Equal(5.6f, sails.GetComponent<SimpleRotater>()!.ZSpeed, 0.001f);
+    }
+
+    [Fact]
+    public void The_loop_car_eases_off_in_the_brake_zone_before_each_bend()
+    {
+        Load(SandboxScene.Number);
+        var driver = SceneObject.Find("LoopCar")!.GetComponent<Dravik_AICarController>()!;
+        var car = driver.GetComponent<Dravik_CarControllerV3>()!;
+        var (entries, exits, gasInZone) = (new List<float>(), new List<float>(), 0f);
+        var (was, framesIn) = (false, 0);
+        for (var t = 0f; t < 60f && exits.Count < 2; t += 1f / 60f)
+        {
+            Frame();
+            if (driver.inBrakeZone && !was)
+                entries.Add(car.speed);
+            if (!driver.inBrakeZone && was)
+                exits.Add(car.speed);
+            framesIn = driver.inBrakeZone ? framesIn + 1 : 0;
+            // A tenth of a second into a zone, the driver has stepped since it entered.
+            if (framesIn > 6 && car.speed > SandboxScene.ZoneSpeed)
+                gasInZone = MathF.Max(gasInZone, driver.gasInput);
+            was = driver.inBrakeZone;
+        }
+        Assert.Equal(2, exits.Count);
+        Assert.True(gasInZone == 0f, $"gas {gasInZone}");
+        for (var i = 0; i < 2; i++)
+            Assert.True(exits[i] < entries[i] - 10f, $"zone {i}: in at {entries[i]:F0} km/h, out at {exits[i]:F0}");
     }
 }
