@@ -26,6 +26,8 @@ public static partial class SandboxScene
         var car = CarModel.Build(record, toys.Transform);
         car.Name = "DentingCar";
         car.Transform.SetPositionAndRotation(BallStart with { Y = 0f }, Vectors.Euler(0f, 70f, 0f));
+        // The ball comes down near the roof's edge, where the dent it leaves shows beside it.
+        car.Transform.Position -= car.Transform.Right * 0.85f;
         var shell = car.Transform.Find(CarParts.Chassis + "/" + CarParts.Body)!.Object.GetComponent<MeshRenderer>()!;
         shell.Mesh = BodyMesh.Build(new BodyShape(record.Look), "denting body");
         car.With<BoxCollider>(b => (b.Size, b.Center) = (new Vector3(1.8f, 1.4f, 4f), new Vector3(0f, 0.7f, 0f)));
