@@ -1,3 +1,4 @@
+using Rampline.Content.Screens.Menu.Garage;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
 using Rampline.Engine.Ui;
@@ -5,6 +6,7 @@ using Rampline.Engine.Ui.Lettering;
 using Rampline.Engine.Ui.Painting;
 using Rampline.Engine.Ui.Theme;
 using Rampline.Engine.Ui.Widgets;
+using Rampline.Game.Driving.Dashboard;
 using Rampline.Game.Menus.Kit;
 using Rampline.Game.Menus.Settings;
 using Rampline.Game.Modes.Panels;
@@ -68,6 +70,7 @@ public static class SandboxScreen
                         )
                     )
                     .Named("Turning"),
+                Sails(),
                 Help(),
                 Kit.Label("CLICK THE GROUND TO SET OUT A PIECE", 16, FontWeight.Bold, t.Gold, Alignment.Center)
                     .Named("Hint")
@@ -86,6 +89,30 @@ public static class SandboxScreen
             .Sized(126, 44)
             .Holding(Kit.Disc(Kit.Theme.Cyan, 10).Named("Lamp").At(Place.Left(12, 10, 10)))
             .With<Toggle>(g => g.IsOn = on);
+
+    /// <summary>The windmill's speed: a slider in degrees a step, its value read out beside the caption.</summary>
+    private static UiNode Sails() =>
+        Kit.Panel(
+                Place.BottomLeft(24, 24, 300, 96),
+                Kit.SmallCaps("SAIL SPEED", Kit.Theme.Muted).At(Place.TopLeft(18, 12, 180, 18)),
+                Kit.Label("", 20, FontWeight.Bold, Kit.Theme.Gold, Alignment.Right)
+                    .Named("Readout")
+                    .With<Dravik_UISliderTextReader>()
+                    .At(Place.TopRight(18, 8, 90, 26)),
+                ColourSlider
+                    .Build(
+                        "SailSpeed",
+                        "SPIN",
+                        Kit.Theme.Cyan,
+                        s => (s.Min, s.Max, s.Value) = (0f, SailsTop, SailsStart)
+                    )
+                    .At(Place.TopLeft(18, 46, 264, 34))
+            )
+            .Named("SailBoard");
+
+    /// <summary>The sails' turn, in degrees a physics step, as the scene opens and at the slider's top.</summary>
+    public const float SailsStart = 2f,
+        SailsTop = 8f;
 
     private static UiNode Help()
     {
@@ -133,6 +160,9 @@ public static class SandboxScreen
         OlderWidgets.Click(help, "CLOSE", help.GetComponent<canvasFreeInfoCtrl>()!.closeButtonForFreeInfoPanel);
         var sound = TitleScreen.Deep(screen.Transform, "SOUND")!.Object;
         OlderWidgets.Click(screen, "SOUND", sound.GetComponent<soundCtrl>()!.soundBtn);
+        var readout = TitleScreen.Deep(screen.Transform, "Readout")!.Object.GetComponent<Dravik_UISliderTextReader>()!;
+        readout.slider = TitleScreen.Deep(screen.Transform, "SailSpeed")!.Find("Track")!.Object.GetComponent<Slider>();
+        readout.text = readout.Object.GetComponent<Text>();
         var hint = TitleScreen.Deep(screen.Transform, "Hint")!.Object;
         hint.GetComponent<blinkingText>()!.targettext = [hint.GetComponent<Text>()!];
         foreach (var name in (ReadOnlySpan<string>)["Toggle", "Toggle1"])

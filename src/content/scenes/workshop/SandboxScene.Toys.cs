@@ -22,17 +22,20 @@ public static partial class SandboxScene
     private static void Toys(SceneObject screen)
     {
         var toys = new SceneObject("Toys");
-        Windmill(toys, new Vector3(-14f, 0f, 8f));
+        var sails = Windmill(toys, new Vector3(-14f, 0f, 8f));
+        var slider = TitleScreen.Deep(screen.Transform, "SailSpeed")?.Find("Track")?.Object.GetComponent<Slider>();
+        slider?.OnValueChanged.AddListener(v => sails.ZSpeed = v);
         Lighthouse(toys, new Vector3(16f, 0f, 14f));
         Signs(toys);
         BeatLight(toys, new Vector3(8f, 0f, -6f));
         Showpiece(toys, screen);
         Buildings(toys);
         Holders();
+        DentingCar(toys);
         var ball = WorkshopParts.Shape(
             "Ball",
             toys.Transform,
-            new Vector3(-4f, 6f, -8f),
+            BallStart,
             Mesh.Sphere(0.5f),
             WorkshopParts.Paint("ball", "#FFC83D", 0.6f)
         );
@@ -43,7 +46,7 @@ public static partial class SandboxScene
     }
 
     /// <summary>A windmill whose sails turn every physics step; the sail tips wear the tower's paint.</summary>
-    private static void Windmill(SceneObject toys, Vector3 at)
+    private static SimpleRotater Windmill(SceneObject toys, Vector3 at)
     {
         var tower = WorkshopParts.Block(
             "Windmill",
@@ -54,7 +57,9 @@ public static partial class SandboxScene
         );
         var hub = new SceneObject("Sails", tower.Transform);
         hub.Transform.Position = at + new Vector3(0f, 7.2f, -1f);
-        hub.With<SimpleRotater>(r => r.ZSpeed = 2f).With<carAnim>();
+        var rotater = hub.AddComponent<SimpleRotater>();
+        rotater.ZSpeed = SandboxScreen.SailsStart;
+        hub.AddComponent<carAnim>();
         for (var i = 0; i < 4; i++)
         {
             var arm = new SceneObject("Arm", hub.Transform);
@@ -77,6 +82,7 @@ public static partial class SandboxScene
             tip.Transform.LocalPosition = new Vector3(0f, 1.6f, 0f);
             tip.AddComponent<matAssigmentSubMeh>().mainMat = tower;
         }
+        return rotater;
     }
 
     /// <summary>A lighthouse whose lamp head sweeps round, with a spot light in it.</summary>

@@ -22,8 +22,9 @@ namespace Rampline.Content.Scenes.Workshop;
 
 /// <summary>
 /// The developers' sandbox on the driving yard: a free camera with the click spawner, a mouse-look walker, and the
-/// small toys: a windmill, a lighthouse, a spinning sign, a sign that slides in, a beat light, and a showpiece car
-/// that turns when dragged. FLY and WALK switch between the camera and the walker.
+/// small toys: a windmill whose speed a slider sets, a lighthouse, a spinning sign, a sign that slides in, a beat
+/// light, a showpiece car that turns when dragged, and a parked car that dents; east of them, a computer car laps an
+/// oval. FLY and WALK switch between the camera and the walker.
 /// </summary>
 public static partial class SandboxScene
 {
@@ -48,6 +49,7 @@ public static partial class SandboxScene
         OlderWidgets.Click(screen, "FLY", views.car1);
         OlderWidgets.Click(screen, "WALK", views.car2);
         Toys(screen);
+        Loop();
     }
 
     /// <summary>The free camera, its spawner of cones, crates and barrels, and its home pose for the FLY button.</summary>

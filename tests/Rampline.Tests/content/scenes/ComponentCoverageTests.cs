@@ -14,18 +14,8 @@ namespace Rampline.Tests.Content.Scenes;
 /// </summary>
 public sealed class ComponentCoverageTests : GameSceneTest
 {
-    /// <summary>
-    /// Classes that no scene has a place for yet; the list only shrinks. The brake zones go before bends too tight
-    /// to take flat out, and no map with a computer field has one (the racing maps' tightest is 230 m). The
-    /// alternative denting would dent a second time every car the car's own denting already dents. The slider
-    /// readout waits for a slider on a race's dashboard.
-    /// </summary>
-    private static readonly HashSet<string> AwaitingTheirScenes =
-    [
-        "Rampline.Game.Driving.AI.Dravik_AIBrakeZone",
-        "Rampline.Game.Driving.Damage.damageSystem",
-        "Rampline.Game.Driving.Dashboard.Dravik_UISliderTextReader",
-    ];
+    /// <summary>Classes that no scene has a place for yet; the list only shrinks.</summary>
+    private static readonly HashSet<string> AwaitingTheirScenes = [];
 
     [Fact]
     public void Every_component_class_of_the_game_is_carried_by_a_scene()
