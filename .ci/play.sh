@@ -14,17 +14,34 @@ for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
 repo=$PWD
 playtest() { dotnet run -c Release --no-build --project "$repo/tools/playtest" -- "$@"; }
 
-for script in tests/play/*.play; do
-  echo "play: $script"
-  (cd "$out" && playtest --window "$OLDPWD/$script") >"$out/$(basename "$script").out"
-done
-
+# The scripts keep their own game clocks, so they hold however busy the machine is: a few play at a time,
+# beside the journey.
+play_one() {
+  local name
+  name=$(basename "$1")
+  if (cd "$out" && playtest "${@:2}" "$repo/$1") >"$out/$name.out" 2>"$out/$name.log"; then
+    echo "play: $1 held"
+  else
+    echo "play: $1 failed"
+    tail -n 40 "$out/$name.log"
+    return 1
+  fi
+}
 # A new player's journey, in two sittings on one save: the second finds what the first earned and bought.
-journey="$out/journey-data"
-for script in tests/journey/*.play; do
-  echo "play: $script"
-  playtest --data "$journey" "$script" >"$out/$(basename "$script").out"
-done
+journey() {
+  local script
+  for script in tests/journey/*.play; do
+    play_one "$script" --data "$out/journey-data" || return 1
+  done
+}
+export out repo
+export -f playtest play_one
+journey &
+journey_pid=$!
+failed=0
+printf '%s\n' tests/play/*.play | xargs -P "${PLAY_JOBS:-3}" -I{} bash -c 'play_one "$1" --window' _ {} || failed=1
+wait "$journey_pid" || failed=1
+((failed == 0)) || { echo "a play script failed"; exit 1; }
 
 echo "play: the real game, killed while it runs"
 data="$out/data"
