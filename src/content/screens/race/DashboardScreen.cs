@@ -46,7 +46,8 @@ public static class DashboardScreen
         var t = Kit.Theme;
         return new UiNode("Gauges")
             .Holding(
-                // A plate under the figures, so they read over a bright sky or a car close by.
+                // A plate under the figures, tinted to the dashboard colour, so the lamps, revs and nitro read over
+                // a white kerb, a bright sky or a car close by.
                 new UiNode("Plate")
                     .At(Place.BottomLeft(-12, 8, 294, 120))
                     .With<Image>(i =>
@@ -61,16 +62,6 @@ public static class DashboardScreen
                     .Named("InfoLabel")
                     .With<Dravik_InfoLabel>(),
                 Kit.Speedometer(DialSize).At(Place.BottomRight(0, 0, DialSize, DialSize)),
-                // A dark backing keeps the lamps, revs and nitro readable over a white kerb or bright sky.
-                new UiNode("ReadoutsBacking")
-                    .At(Place.BottomLeft(-12, 8, 282, 120))
-                    .With<Image>(i =>
-                        (i.Sprite, i.Type, i.RaycastTarget) = (
-                            Kit.PanelSprite(t.Ink.WithAlpha(0.6f), Color.Clear, 10),
-                            ImageType.Sliced,
-                            false
-                        )
-                    ),
                 Kit.Column(
                         Place.BottomLeft(0, 18, 270, 100),
                         6,
