@@ -23,7 +23,7 @@ public sealed partial class GlRenderer
         "outside",
     ];
 
-    // The frame whose draw lists are dumped once: RAMPLINE_RENDER_DUMP, or the 150th.
+    // The frame whose draw lists are dumped: RAMPLINE_RENDER_DUMP, or the 150th.
     private static readonly long DumpFrame = long.TryParse(
         Environment.GetEnvironmentVariable("RAMPLINE_RENDER_DUMP"),
         out var f
@@ -37,7 +37,6 @@ public sealed partial class GlRenderer
     private readonly Stopwatch outsideClock = new();
     private int profiledFrames;
     private int casterCount;
-    private int dumped;
     private TimeSpan lastCpu;
     private uint fragmentQuery;
     private double opaqueFragments;
@@ -97,8 +96,13 @@ public sealed partial class GlRenderer
 
     private void DumpView(RenderView view)
     {
-        if (!Profiling || frameNumber < DumpFrame || dumped++ > 0)
+        // Every view of the chosen frame, each under a line naming its part of the window.
+        if (!Profiling || frameNumber != DumpFrame)
             return;
+        var rect = view.PixelRect;
+        Console.Error.WriteLine(
+            $"DUMP view {rect.Width}x{rect.Height} at {rect.X},{rect.Y}{(view.Target is null ? "" : " into a target")}"
+        );
         foreach (var item in view.Opaque)
             Dump("opaque", item, VariantFor(item, view).ToString());
         foreach (var item in view.Casters)

@@ -20,6 +20,9 @@ public static partial class ArenaBowl
     /// <summary>Metres between two spectators along a row.</summary>
     private const float Spacing = 1.5f;
 
+    /// <summary>Metres to which the crowd is drawn, at the high graphics level.</summary>
+    private const float CrowdDrawMetres = 60f;
+
     private static readonly Color[] Shirts =
     [
         Color.Hex("#FF6B1A"),
@@ -157,7 +160,10 @@ public static partial class ArenaBowl
             }
         }
         var people = new Material("arena crowd") { DoubleSided = true, Smoothness = 0.1f };
+        // The spectators stand edge on to the minimap looking down from high, so it leaves them out; from the
+        // floor they are always within reach.
         Show(root, "Crowd", b.ToMesh("arena crowd"), people, false);
+        root.Transform.Find("Crowd")!.Object.GetComponent<MeshRenderer>()!.DrawDistance = CrowdDrawMetres;
         var noise = new SceneObject("CrowdNoise", root.Transform);
         noise.Transform.LocalPosition = new Vector3(0f, 6f, 0f);
         noise.AddComponent(

@@ -62,6 +62,7 @@ public sealed partial class RenderFrame
     {
         var shadow = view.Shadow;
         var far = camera.Far;
+        var plan = camera.Orthographic ? PlanScale.For(camera, view.PixelRect.Height) : default;
         for (var i = 0; i < Scenery.Renderers.Count; i++)
         {
             var r = Scenery.Renderers[i];
@@ -69,10 +70,19 @@ public sealed partial class RenderFrame
             if (mesh is null || mesh.VertexCount == 0 || !camera.SeesLayer(r.Layer))
                 continue;
             var bounds = r.WorldBounds;
-            // Looking straight at a plan, as a map does, everything in the box is as near as everything else.
-            var distance = camera.Orthographic ? 0f : bounds.DistanceTo(view.Position);
-            if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality)))
-                continue;
+            float distance;
+            if (camera.Orthographic)
+            {
+                if (!plan.Draws(r, bounds, Quality))
+                    continue;
+                distance = plan.Distance;
+            }
+            else
+            {
+                distance = bounds.DistanceTo(view.Position);
+                if (distance > MathF.Min(far, Culling.DrawDistance(r, Quality)))
+                    continue;
+            }
             var visible = view.Frustum.Intersects(bounds);
             var casts =
                 shadow.Enabled

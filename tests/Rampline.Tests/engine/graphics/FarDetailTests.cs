@@ -76,4 +76,46 @@ public sealed class FarDetailTests : EngineTest
         );
         Assert.Equal(Near.TriangleCount + 1, view.Triangles);
     }
+
+    [Fact]
+    public void A_plan_view_draws_coarse_meshes_and_leaves_out_what_it_shows_under_three_pixels()
+    {
+        // 80 m half-height over 720 pixels: 4.5 pixels a metre, seen as a 60 degree view sees it from 139 m.
+        RunScene(_ =>
+        {
+            var eye = new SceneObject("plan");
+            eye.Transform.Position = new Vector3(0, 500, 0);
+            eye.Transform.EulerAngles = new Vector3(90f, 0f, 0f);
+            eye.AddComponent(
+                new Camera
+                {
+                    Orthographic = true,
+                    OrthographicSize = 80f,
+                    Far = 2000f,
+                }
+            );
+            Place("car", new Vector3(0, 0, 0), Detailed(40f, 0f));
+            Place("pebble", new Vector3(5, 0, 0), new MeshRenderer { Mesh = Shapes.Box(new Vector3(0.3f)) });
+            Place("shrub", new Vector3(-5, 0, 0), new MeshRenderer { Mesh = Near, DrawDistance = 60f });
+            Place("hall", new Vector3(0, -900, 0), new MeshRenderer { Mesh = Shapes.Box(new Vector3(20f)) });
+        });
+        Frame();
+        var view = new RenderFrame().Gather(1280, 720).Views.Single();
+        Assert.Equal(
+            ["car coarse", "hall"],
+            view.Opaque.Select(d =>
+                    d.Mesh == Coarse ? "car coarse"
+                    : d.World.Translation.Y < -100 ? "hall"
+                    : "?"
+                )
+                .Order()
+        );
+    }
+
+    private static void Place(string name, Vector3 at, MeshRenderer renderer)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = at;
+        o.AddComponent(renderer);
+    }
 }
