@@ -40,8 +40,9 @@ public sealed partial class GlRenderer
     private TimeSpan lastCpu;
     private uint fragmentQuery;
     private double opaqueFragments;
+    private double viewPixels;
 
-    // Pixels the opaque pass shaded (those that passed the depth test), over the view's pixels: its overdraw.
+    // Pixels the opaque pass shaded (those that passed the depth test), over the views' pixels: its overdraw.
     private void CountFragmentsBegin()
     {
         if (!Profiling)
@@ -57,7 +58,8 @@ public sealed partial class GlRenderer
             return;
         gl.EndQuery(QueryTarget.SamplesPassed);
         gl.GetQueryObject(fragmentQuery, QueryObjectParameterName.Result, out uint samples);
-        opaqueFragments += samples / Math.Max(1.0, view.PixelRect.Width * view.PixelRect.Height);
+        opaqueFragments += samples;
+        viewPixels += view.PixelRect.Width * view.PixelRect.Height;
     }
 
     private void PassBegin()
@@ -131,9 +133,10 @@ public sealed partial class GlRenderer
         var cpuMs = (cpu - lastCpu).TotalMilliseconds / profiledFrames;
         lastCpu = cpu;
         Console.Error.WriteLine(
-            $"render profile ms/frame (cpu ms in brackets): {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}, opaque shaded {opaqueFragments / profiledFrames:F2} a pixel"
+            $"render profile ms/frame (cpu ms in brackets): {string.Join(", ", parts)}; cpu {cpuMs:F1}; draws {LastStats.DrawCalls}, tris {LastStats.Triangles}, casters {casterCount}, opaque shaded {opaqueFragments / Math.Max(1.0, viewPixels):F2} a pixel"
         );
         opaqueFragments = 0;
+        viewPixels = 0;
         Array.Clear(passMs);
         Array.Clear(passCpu);
         profiledFrames = 0;

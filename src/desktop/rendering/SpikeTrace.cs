@@ -30,6 +30,8 @@ internal static class SpikeTrace
     private static readonly int[] Collections = new int[3];
     private static TimeSpan pause;
 
+    private const double StallMs = 100;
+
     public static double Now => Clock.Elapsed.TotalMilliseconds;
 
     public static void RenderBegin() => renderStart = Now;
@@ -56,13 +58,22 @@ internal static class SpikeTrace
     {
         Recent[count++ % Recent.Length] = ms;
         var n = Math.Min(count, Recent.Length);
+        double median;
         if (n < 30)
-            return;
-        Array.Copy(Recent, Sorted, n);
-        Array.Sort(Sorted, 0, n);
-        var median = Sorted[n / 2];
-        if (ms < 2 * median)
-            return;
+        {
+            // Before the median settles (a scene's first frames), only what a player would see as a stall.
+            if (ms < StallMs)
+                return;
+            median = double.NaN;
+        }
+        else
+        {
+            Array.Copy(Recent, Sorted, n);
+            Array.Sort(Sorted, 0, n);
+            median = Sorted[n / 2];
+            if (ms < 2 * median)
+                return;
+        }
         var gc =
             $"{GC.CollectionCount(0) - Collections[0]}/{GC.CollectionCount(1) - Collections[1]}/{GC.CollectionCount(2) - Collections[2]}";
         Console.Error.WriteLine(
