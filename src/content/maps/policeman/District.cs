@@ -2,6 +2,7 @@ using System.Numerics;
 using Rampline.Content.Maps.Plan;
 using Rampline.Content.Maps.Pursuit;
 using Rampline.Content.Scenery.Landmarks.Towers;
+using Rampline.Content.Scenery.Roads;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
@@ -52,6 +53,7 @@ public static class District
         grid.Build(parent);
         var middle = Vector3.Zero;
         Paving(parent, grid);
+        Lamps(parent, grid);
         var slots = new TrackPose[8];
         for (var k = 0; k < slots.Length; k++)
         {
@@ -74,8 +76,15 @@ public static class District
     {
         var plaza = new SceneObject("Plaza", parent);
         var edge = grid.BlockCentre(2, 2).X + StreetGrid.Block / 2f;
-        var stone = new MeshBuilder { Color = Color.Hex("#CBBFA8") };
+        var stone = new MeshBuilder { Color = Color.Hex("#B4B1AA") };
         stone.Box(new Vector3(0f, 0.006f, 0f), new Vector3(2f * edge, 0.012f, 2f * edge));
+        // The joints between the slabs, every 8 m, so that it reads as paving from the driver's seat.
+        var joints = new MeshBuilder { Color = Color.Hex("#8F8C86") };
+        for (var x = -edge + 8f; x < edge - 4f; x += 8f)
+        {
+            joints.Box(new Vector3(x, 0.0125f, 0f), new Vector3(0.3f, 0.003f, 2f * edge));
+            joints.Box(new Vector3(0f, 0.0125f, x), new Vector3(2f * edge, 0.003f, 0.3f));
+        }
         var band = new MeshBuilder { Color = Color.Hex("#9C8F7A") };
         foreach (var side in new[] { -1f, 1f })
         {
@@ -86,6 +95,39 @@ public static class District
         stone.Cylinder(new Vector3(0f, 0.016f, 0f), 10.5f, 10.5f, 0.006f, 32, caps: true);
         Show(new SceneObject("Paving", plaza.Transform), stone.ToMesh("plaza paving"), "plaza stone");
         Show(new SceneObject("Bands", plaza.Transform), band.ToMesh("plaza bands"), "plaza bands");
+        Show(new SceneObject("Joints", plaza.Transform), joints.ToMesh("plaza joints"), "plaza joints");
+    }
+
+    /// <summary>A street lamp on each corner of every built block's pavement, its arm reaching over the crossing.</summary>
+    private static void Lamps(Transform parent, StreetGrid grid)
+    {
+        var m = ThemeMaterials.For(Themes.Canyon);
+        var lamp = RoadsideMeshes.Lamp(Themes.Canyon.Palette.Pole);
+        var lamps = new SceneObject("Lamps", parent);
+        var corner = StreetGrid.Block / 2f - 1.2f;
+        for (var i = 0; i < Blocks; i++)
+        for (var j = 0; j < Blocks; j++)
+        {
+            if (Array.IndexOf(Plaza, (i, j)) >= 0)
+                continue;
+            var centre = grid.BlockCentre(i, j);
+            foreach (var (dx, dz) in new[] { (1f, 1f), (1f, -1f), (-1f, 1f), (-1f, -1f) })
+            {
+                var o = new SceneObject("Lamp", lamps.Transform);
+                // The arm (along +x) points out over the crossing at the corner.
+                var yaw = MathF.Atan2(dz, dx) * -180f / MathF.PI;
+                o.Transform.SetPositionAndRotation(
+                    centre + new Vector3(dx * corner, 0.2f, dz * corner),
+                    Vectors.Euler(0f, yaw, 0f)
+                );
+                o.With<MeshRenderer>(r =>
+                {
+                    r.Mesh = lamp;
+                    r.Materials = [m.Metal, m.Glow];
+                    r.IsStatic = true;
+                });
+            }
+        }
     }
 
     private static void Show(SceneObject o, Mesh mesh, string material) =>
