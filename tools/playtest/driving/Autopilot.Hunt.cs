@@ -14,13 +14,17 @@ public sealed partial class Autopilot
     /// <summary>Metres that turning right round is worth when choosing the quarry.</summary>
     private const float TurnMetres = 30f;
 
+    /// <summary>Metres nearer that another car must be to take the place of the quarry being hunted.</summary>
+    private const float HoldMetres = 12f;
+
     /// <summary>Seconds of standing against something before the hunter backs off.</summary>
     private const float StuckSeconds = 0.7f;
 
     /// <summary>
     /// Hunts instead of following a road: drives at the computer car still in play that is the shortest drive away,
-    /// round the blocks by the drivable ground where one stands between, flat out with the nitro on the last
-    /// straight, and rams it, backing off to come again when it stops against something. It moves nothing by itself.
+    /// aiming where the two would meet, round the blocks by the drivable ground where one stands between, flat out
+    /// with the nitro on the last straight, and rams it, backing off to come again when it stops against something.
+    /// It moves nothing by itself.
     /// </summary>
     public bool Hunting { get; init; }
 
@@ -41,21 +45,20 @@ public sealed partial class Autopilot
         if (sincePlan >= PlanEvery || quarry is null || quarry.isDead || quarry.Object.IsDestroyed)
         {
             sincePlan = 0f;
-            quarry = route.Plan(position) ? Nearest(route, position, car.Transform.Forward) : Quarry(position);
+            quarry = route.Plan(position) ? Nearest(route, position, car.Transform.Forward, quarry) : Quarry(position);
         }
         if (quarry is null)
         {
             LetGoAll();
             return;
         }
-        // Aimed where the quarry will be by the time the hunter gets there, so that it is hit from the side.
+        // Aimed where the quarry and the hunter meet at the hunter's pace, so that it is hit, not chased round.
         var aim = quarry.Transform.Position;
         var speed = body.Velocity.Length();
         if (quarry.carController?.rigid is { } prey)
         {
-            var reach = Vector3.Distance(aim, position) / MathF.Max(speed, 10f);
-            if (Vector3.Distance(aim, position) > 15f)
-                aim += prey.Velocity * Math.Clamp(reach, 0f, LeadSeconds);
+            var course = prey.Velocity with { Y = 0f };
+            aim += course * Meeting(aim - position, course, speed);
         }
         // Round the blocks when the quarry is behind one: at the farthest point of the way that can be driven at.
         var way = route.Aim(position, aim);
@@ -96,8 +99,39 @@ public sealed partial class Autopilot
     private static float AngleTo(Vector3 facing, Vector3 to) =>
         MathF.Atan2(to.X * facing.Z - to.Z * facing.X, to.X * facing.X + to.Z * facing.Z) * 180f / MathF.PI;
 
-    /// <summary>The computer car still in play that is the shortest drive away.</summary>
-    private static Dravik_AICarController? Nearest(HuntRoute route, Vector3 from, Vector3 facing)
+    /// <summary>
+    /// Seconds until a hunter at <paramref name="pace"/> meets a quarry <paramref name="apart"/> away on
+    /// <paramref name="course"/>: the first time at which the quarry is as far from where the hunter is as the hunter
+    /// has come by then, at most <see cref="LeadSeconds"/> (and that when the hunter cannot catch it).
+    /// </summary>
+    private static float Meeting(Vector3 apart, Vector3 course, float pace)
+    {
+        apart.Y = 0f;
+        pace = MathF.Max(pace, 12f);
+        var a = course.LengthSquared() - pace * pace;
+        var b = 2f * Vector3.Dot(apart, course);
+        var c = apart.LengthSquared();
+        if (MathF.Abs(a) < 1e-3f)
+            return b < 0f ? Math.Clamp(-c / b, 0f, LeadSeconds) : LeadSeconds;
+        var root = b * b - 4f * a * c;
+        if (root < 0f)
+            return LeadSeconds;
+        var q = MathF.Sqrt(root);
+        var (t1, t2) = ((-b - q) / (2f * a), (-b + q) / (2f * a));
+        var t = t1 > 0f && (t1 < t2 || t2 <= 0f) ? t1 : t2;
+        return t > 0f ? MathF.Min(t, LeadSeconds) : LeadSeconds;
+    }
+
+    /// <summary>
+    /// The computer car still in play that is the shortest drive away; the one being hunted keeps its place against
+    /// one only a little nearer, so that the hunter does not weave between two.
+    /// </summary>
+    private static Dravik_AICarController? Nearest(
+        HuntRoute route,
+        Vector3 from,
+        Vector3 facing,
+        Dravik_AICarController? hunted
+    )
     {
         Dravik_AICarController? best = null;
         var nearest = float.MaxValue;
@@ -108,6 +142,8 @@ public sealed partial class Autopilot
             // One behind is farther than it looks: the car has to turn round first.
             var p = driver.Transform.Position;
             var d = route.Distance(p) + TurnMetres * MathF.Abs(AngleTo(facing, p - from)) / 180f;
+            if (driver == hunted)
+                d -= HoldMetres;
             if (best is null || d < nearest)
                 (nearest, best) = (d, driver);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Content.Scenery.Landmarks.Kit;
 using Rampline.Content.Scenery.Props;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenery.World;
@@ -17,7 +18,7 @@ namespace Rampline.Content.Maps.Pursuit;
 /// </summary>
 public sealed class StreetGrid
 {
-    /// <summary>Metres of a block and of a street across; a block and a street make one pitch.</summary>
+    /// <summary>Metres of a block and of a town's usual street across; a block and a street make one pitch.</summary>
     public const float Block = 32f,
         Street = 16f,
         Pitch = Block + Street,
@@ -31,27 +32,63 @@ public sealed class StreetGrid
 
     public int Blocks { get; }
 
+    /// <summary>Metres of this town's streets across, and of a block and a street.</summary>
+    public float StreetWidth { get; }
+    public float BlockPitch => Block + StreetWidth;
+
     /// <summary>Half the town's width, to the inner face of its wall.</summary>
-    public float Half => (Blocks * Pitch + Street) / 2f;
+    public float Half => (Blocks * BlockPitch + StreetWidth) / 2f;
 
     private readonly SceneryTheme theme;
     private readonly HashSet<(int, int)> open;
+    private readonly IReadOnlyDictionary<(int, int), Mesh> landmarks;
     private readonly int seed;
 
-    public StreetGrid(int blocks, SceneryTheme theme, IEnumerable<(int, int)>? openBlocks = null, int seed = 7)
+    /// <param name="landmarks">Blocks that hold a landmark on their pavement in place of buildings.</param>
+    public StreetGrid(
+        int blocks,
+        SceneryTheme theme,
+        IEnumerable<(int, int)>? openBlocks = null,
+        int seed = 7,
+        float street = Street,
+        IReadOnlyDictionary<(int, int), Mesh>? landmarks = null
+    )
     {
         Blocks = blocks;
+        StreetWidth = street;
         this.theme = theme;
         open = [.. openBlocks ?? []];
+        this.landmarks = landmarks ?? new Dictionary<(int, int), Mesh>();
         this.seed = seed;
     }
 
     /// <summary>The centre of block (i, j), counted from the south-west corner.</summary>
     public Vector3 BlockCentre(int i, int j) =>
-        new(-Half + Street + Block / 2f + i * Pitch, 0f, -Half + Street + Block / 2f + j * Pitch);
+        new(-Half + StreetWidth + Block / 2f + i * BlockPitch, 0f, -Half + StreetWidth + Block / 2f + j * BlockPitch);
 
     /// <summary>The centre line of street k (0 the outer one on the west or south) across the town.</summary>
-    public float StreetLine(int k) => -Half + Street / 2f + k * Pitch;
+    public float StreetLine(int k) => -Half + StreetWidth / 2f + k * BlockPitch;
+
+    /// <summary>
+    /// Whether a point lies in a square of open blocks: every block whose edge is within half a street of it is
+    /// open, and there are at least two of them, so the streets between open blocks belong to the square.
+    /// </summary>
+    public bool InSquare(float x, float z)
+    {
+        var touching = 0;
+        for (var i = 0; i < Blocks; i++)
+        for (var j = 0; j < Blocks; j++)
+        {
+            var c = BlockCentre(i, j);
+            var reach = Block / 2f + StreetWidth / 2f + 0.01f;
+            if (MathF.Abs(x - c.X) > reach || MathF.Abs(z - c.Z) > reach)
+                continue;
+            if (!open.Contains((i, j)))
+                return false;
+            touching++;
+        }
+        return touching >= 2;
+    }
 
     public SceneObject Build(Transform parent)
     {
@@ -66,6 +103,8 @@ public sealed class StreetGrid
         for (var j = 0; j < Blocks; j++)
             if (open.Contains((i, j)))
                 Square(town, BlockCentre(i, j));
+            else if (landmarks.TryGetValue((i, j), out var landmark))
+                LandmarkBlock(town, BlockCentre(i, j), landmark);
             else
                 CityBlock(town, BlockCentre(i, j), m, chance);
         Walls(town);
@@ -92,8 +131,10 @@ public sealed class StreetGrid
             var line = StreetLine(k);
             for (var s = -Half + 4f; s < Half - 4f; s += 8f)
             {
-                b.Box(new Vector3(line, 0.01f, s), new Vector3(0.25f, 0.02f, 3f));
-                b.Box(new Vector3(s, 0.01f, line), new Vector3(3f, 0.02f, 0.25f));
+                if (!InSquare(line, s))
+                    b.Box(new Vector3(line, 0.01f, s), new Vector3(0.25f, 0.02f, 3f));
+                if (!InSquare(s, line))
+                    b.Box(new Vector3(s, 0.01f, line), new Vector3(3f, 0.02f, 0.25f));
             }
         }
         var paint = new Material("street lines") { BaseColor = Color.White, Smoothness = 0.3f };
@@ -113,15 +154,7 @@ public sealed class StreetGrid
     /// <summary>A pavement with two to four buildings, and one solid footprint the size of the block.</summary>
     private static void CityBlock(SceneObject town, Vector3 at, ThemeMaterials m, Chance chance)
     {
-        var block = new SceneObject("Block", town.Transform);
-        block.Transform.Position = at;
-        var footprint = Block - 1f;
-        block.AddComponent<BoxCollider>().Size = new Vector3(footprint, 24f, footprint);
-        block.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 12f, 0f);
-        var pavement = new Material("pavement") { BaseColor = Color.Hex("#A7ADB5"), Smoothness = 0.1f };
-        var slab = new MeshBuilder();
-        slab.Box(new Vector3(0f, 0.1f, 0f), new Vector3(footprint, 0.2f, footprint));
-        Show(block, slab.ToMesh("pavement"), pavement, shadows: false);
+        var block = Pavement(town, at);
         var split = chance.Range(0, 3);
         var parts = split switch
         {
@@ -149,6 +182,28 @@ public sealed class StreetGrid
                 r.IsStatic = true;
             });
         }
+    }
+
+    /// <summary>A block's pavement and its solid footprint, on which its buildings stand.</summary>
+    private static SceneObject Pavement(SceneObject town, Vector3 at)
+    {
+        var block = new SceneObject("Block", town.Transform);
+        block.Transform.Position = at;
+        var footprint = Block - 1f;
+        block.AddComponent<BoxCollider>().Size = new Vector3(footprint, 24f, footprint);
+        block.GetComponent<BoxCollider>()!.Center = new Vector3(0f, 12f, 0f);
+        var pavement = new Material("pavement") { BaseColor = Color.Hex("#A7ADB5"), Smoothness = 0.1f };
+        var slab = new MeshBuilder();
+        slab.Box(new Vector3(0f, 0.1f, 0f), new Vector3(footprint, 0.2f, footprint));
+        Show(block, slab.ToMesh("pavement"), pavement, shadows: false);
+        return block;
+    }
+
+    /// <summary>A block whose pavement holds a landmark in its middle, as solid as any other block.</summary>
+    private void LandmarkBlock(SceneObject town, Vector3 at, Mesh landmark)
+    {
+        var block = Pavement(town, at);
+        Landmark.Stand(block.Transform, theme, landmark, at + new Vector3(0f, 0.2f, 0f), 0f);
     }
 
     /// <summary>An open square: paved, with a lawn painted flush in its middle, free to drive across.</summary>

@@ -7,19 +7,37 @@ namespace Rampline.Game.Driving.Settings;
 
 /// <summary>
 /// The car package's settings asset: handling profile, input, gearbox, shared sounds, effects and keys. Loaded once
-/// from <see cref="ResourcePath"/>; a new asset with the defaults stands in when content registers none.
+/// from <see cref="ResourcePath"/>; a new asset with the defaults stands in while content has registered none, and
+/// the registered one replaces it as soon as there is one, keeping the controls chosen meanwhile.
 /// </summary>
 public sealed partial class Dravik_Settings
 {
     public const string ResourcePath = "Dravik Assets/Dravik_Settings";
 
     private static Dravik_Settings? instance;
+    private static Dravik_Settings? standIn;
 
-    /// <summary>The cached asset, loaded on first use.</summary>
-    public static Dravik_Settings Instance => instance ??= Resources.Load<Dravik_Settings>(ResourcePath) ?? new();
+    /// <summary>
+    /// The cached asset, loaded on first use. A settings screen woken before any car registered the asset gets the
+    /// stand-in, which is never kept in its place: caching it would leave every car of the run on the defaults.
+    /// </summary>
+    public static Dravik_Settings Instance
+    {
+        get
+        {
+            if (instance is not null)
+                return instance;
+            if (Resources.Load<Dravik_Settings>(ResourcePath) is not { } loaded)
+                return standIn ??= new();
+            if (standIn is not null)
+                (loaded.controllerType, loaded.mobileController) = (standIn.controllerType, standIn.mobileController);
+            standIn = null;
+            return instance = loaded;
+        }
+    }
 
     /// <summary>Forgets the cached asset, so the next use loads it again (a new game in the same process).</summary>
-    public static void Forget() => instance = null;
+    public static void Forget() => (instance, standIn) = (null, null);
 
     public bool overrideFixedTimeStep = true;
     public float fixedTimeStep = Clock.PhysicsStep;

@@ -1,3 +1,5 @@
+using Rampline.Content.Cars.Driving;
+using Rampline.Content.Maps.Policeman;
 using Rampline.Content.Scenes;
 using Rampline.Engine.Scenes;
 using Rampline.Game.Common.Prefs;
@@ -5,6 +7,7 @@ using Rampline.Game.Common.Services;
 using Rampline.Game.Driving.AI;
 using Rampline.Game.Driving.Car;
 using Rampline.Game.Driving.Race;
+using Rampline.Game.Driving.Stats;
 using Rampline.Game.Modes.Policeman;
 using Rampline.Game.Modes.Race;
 using Rampline.Playtest.Driving;
@@ -13,12 +16,15 @@ using Xunit.Abstractions;
 namespace Rampline.Tests.Content.Scenes.Policeman;
 
 /// <summary>
-/// Scene 10 played headless: the hunting autopilot clears waves on the player's keys until a wave's clock runs
-/// out; waves go on past 6 with at most 7 criminals; the hunt ends and pays once, and no wave starts after it.
+/// Scene 10 played headless: the hunting autopilot, in a car a player can own and upgrade, clears waves on the
+/// player's keys until a wave's clock runs out; waves go on past 6 with at most 7 criminals; the hunt ends and pays once, and no wave starts after it.
 /// </summary>
 public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTest
 {
     private const float Dt = 1f / 30f;
+
+    /// <summary>The hunter's car: the garage's last gold car, every stat upgraded four times and two turbo levels, as a player can have it.</summary>
+    private const int HunterCar = 24;
 
     private static (policeManModeCanvasCtrl Canvas, policeManModeCtrl Spawner) Start(int seed)
     {
@@ -37,6 +43,10 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
     [InlineData(6)]
     public void The_hunting_autopilot_clears_waves_and_the_hunt_ends_once_at_time_over(int seed)
     {
+        CarAssets.StatTable.GetDefaultValue();
+        StoredStats.Write(HunterCar, CarAssets.StatTable.Upgraded(HunterCar));
+        PrefKeys.TurboLevel[HunterCar].Value = 2;
+        PrefKeys.Player1.Value = HunterCar;
         var (canvas, spawner) = Start(seed);
         var money = PrefKeys.Money.Value;
         var pilot = new Autopilot { Hunting = true };
@@ -50,7 +60,7 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
                 {
                     var p = car.Transform.Position;
                     Assert.True(
-                        MathF.Abs(p.X) < 82f && MathF.Abs(p.Z) < 82f && p.Y > -1f,
+                        MathF.Abs(p.X) < District.Half + 2f && MathF.Abs(p.Z) < District.Half + 2f && p.Y > -1f,
                         $"{car.Object.Name} left the district at {p}"
                     );
                 }
@@ -61,7 +71,7 @@ public sealed class PoliceManSceneTests(ITestOutputHelper output) : GameSceneTes
             $"seed {seed}: time over in wave {wave} after {t:F0} s; {PrefKeys.WaveCounter.Value} waves cleared"
         );
         Assert.True(canvas.isOver);
-        Assert.True(wave >= 2, $"seed {seed}: no wave was cleared");
+        Assert.True(wave >= 3, $"seed {seed}: fewer than two waves were cleared");
         Assert.True(finishCtrl.isOver);
         Assert.Equal("TIME OVER", canvas.arenaResultText!.Value);
         Run(1.5f, Dt);
