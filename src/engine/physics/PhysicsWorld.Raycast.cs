@@ -16,6 +16,10 @@ public sealed partial class PhysicsWorld
     private readonly QueryFilter filter = new();
     private readonly QueryFilter wheelFilter = new();
     private readonly List<IDynamicTreeProxy> rayCandidates = [];
+    private readonly Stack<int> rayStack = new();
+
+    /// <summary>Metres past a ray's length that a box may begin and still be searched.</summary>
+    private const float RayReachSpare = 0.01f;
     private readonly Comparison<RaycastHit> byDistance = (a, b) => a.Distance.CompareTo(b.Distance);
 
     /// <summary>Set false to measure the seam leaks the sideways retry closes.</summary>
@@ -56,8 +60,7 @@ public sealed partial class PhysicsWorld
         filter.Set(layerMask, triggers);
         var o = origin.J();
         var d = direction.J();
-        rayCandidates.Clear();
-        world.DynamicTree.Query(rayCandidates, in o, in d);
+        RayCandidates(o, d, maxDistance);
         foreach (var proxy in rayCandidates)
         {
             if (proxy is not Shape shape || !filter.Accepts(proxy))
@@ -67,6 +70,37 @@ public sealed partial class PhysicsWorld
         }
         results.Sort(byDistance);
         return results.Count;
+    }
+
+    /// <summary>
+    /// The tree's boxes along a ray, walked in the library's own order (so hits of equal distance keep theirs), but
+    /// only as far as the ray reaches: a box that the ray enters past its length, with a centimetre to spare, holds
+    /// nothing it could hit.
+    /// </summary>
+    private void RayCandidates(in JVector o, in JVector d, float maxDistance)
+    {
+        rayCandidates.Clear();
+        var tree = world.DynamicTree;
+        if (tree.Root < 0)
+            return;
+        var nodes = tree.Nodes;
+        var reach = maxDistance + RayReachSpare;
+        rayStack.Clear();
+        rayStack.Push(tree.Root);
+        while (rayStack.Count > 0)
+        {
+            ref readonly var node = ref nodes[rayStack.Pop()];
+            if (node.Proxy is { } proxy)
+            {
+                if (proxy.WorldBoundingBox.RayIntersect(in o, in d, out var enter) && enter <= reach)
+                    rayCandidates.Add(proxy);
+                continue;
+            }
+            if (nodes[node.Left].ExpandedBox.RayIntersect(in o, in d, out var left) && left <= reach)
+                rayStack.Push(node.Left);
+            if (nodes[node.Right].ExpandedBox.RayIntersect(in o, in d, out var right) && right <= reach)
+                rayStack.Push(node.Right);
+        }
     }
 
     internal bool RaycastFiltered(
