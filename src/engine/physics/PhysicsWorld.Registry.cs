@@ -136,7 +136,7 @@ public sealed partial class PhysicsWorld
         {
             if (cs.Dirty)
                 continue;
-            var pose = cs.Body is { } b
+            var pose = cs.PoseSpace is { } b
                 ? RelativePose(cs.Owner.Transform, b.Owner.Transform)
                 : cs.Owner.Transform.WorldMatrix;
             if (pose != cs.BuiltPose)
@@ -161,11 +161,13 @@ public sealed partial class PhysicsWorld
             return;
         if (c.IsMesh)
         {
+            cs.PoseSpace = null;
             cs.BuiltPose = c.Transform.WorldMatrix;
             meshDirty = true;
             return;
         }
         var body = FindBody(c);
+        cs.PoseSpace = body;
         cs.BuiltPose = body is null ? c.Transform.WorldMatrix : RelativePose(c.Transform, body.Owner.Transform);
         if (body is null)
         {

@@ -12,6 +12,12 @@ internal sealed class ColliderState(Collider owner, int id)
     public int Id { get; } = id;
 
     public BodyState? Body;
+
+    /// <summary>
+    /// The body whose space <see cref="BuiltPose"/> is in, as found when the collider was built, whether or not it
+    /// made a shape (a sphere of radius 0 makes none); null for the world's.
+    /// </summary>
+    public BodyState? PoseSpace;
     public ColliderShape? Shape;
 
     /// <summary>The static body that carries a static primitive alone.</summary>
