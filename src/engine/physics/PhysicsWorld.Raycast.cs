@@ -4,6 +4,7 @@ using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 using Rampline.Engine.Physics.Queries;
 using Rampline.Engine.Physics.Simulation;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Engine.Physics;
 
@@ -70,6 +71,45 @@ public sealed partial class PhysicsWorld
         }
         results.Sort(byDistance);
         return results.Count;
+    }
+
+    /// <summary>
+    /// The distance to the nearest collider along a ray that is not under <paramref name="skipRoot"/> (a car's own
+    /// parts, say): what the first such hit of <see cref="RaycastAll"/> says, without making the hits.
+    /// </summary>
+    public bool RaycastNearest(
+        Vector3 origin,
+        Vector3 direction,
+        Transform skipRoot,
+        out float distance,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = LayerMatrix.AllLayers,
+        QueryTriggers triggers = QueryTriggers.Ignore
+    )
+    {
+        distance = 0f;
+        if (!Normalise(ref direction))
+            return false;
+        Flush();
+        filter.Set(layerMask, triggers);
+        var o = origin.J();
+        var d = direction.J();
+        RayCandidates(o, d, maxDistance);
+        var found = false;
+        foreach (var proxy in rayCandidates)
+        {
+            if (proxy is not Shape shape || !filter.Accepts(proxy))
+                continue;
+            if (!shape.RayCast(in o, in d, out _, out var lambda) || !(lambda <= maxDistance))
+                continue;
+            if (found && lambda >= distance)
+                continue;
+            if (ColliderShape.OwnerOf(proxy)!.Transform.Root == skipRoot)
+                continue;
+            distance = lambda;
+            found = true;
+        }
+        return found;
     }
 
     /// <summary>
