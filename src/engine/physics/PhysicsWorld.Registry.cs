@@ -136,11 +136,16 @@ public sealed partial class PhysicsWorld
         {
             if (cs.Dirty)
                 continue;
+            var version = cs.Owner.Transform.Version;
+            if (version == cs.SeenVersion)
+                continue;
             var pose = cs.PoseSpace is { } b
                 ? RelativePose(cs.Owner.Transform, b.Owner.Transform)
                 : cs.Owner.Transform.WorldMatrix;
             if (pose != cs.BuiltPose)
                 MarkDirty(cs);
+            else
+                cs.SeenVersion = version;
         }
     }
 
@@ -159,6 +164,7 @@ public sealed partial class PhysicsWorld
         var c = cs.Owner;
         if (c.State != cs)
             return;
+        cs.SeenVersion = c.Transform.Version;
         if (c.IsMesh)
         {
             cs.PoseSpace = null;

@@ -26,5 +26,9 @@ internal sealed class ColliderState(Collider owner, int id)
     /// <summary>The collider's pose in its body's space (or the world's for a static one) when it was built.</summary>
     public Matrix4x4 BuiltPose;
 
+    /// <summary>The transform's version when <see cref="BuiltPose"/> was last seen to hold: while it stands, neither
+    /// the transform nor an ancestor has changed, so neither has the pose.</summary>
+    public int SeenVersion = -1;
+
     public bool Dirty;
 }
