@@ -136,8 +136,8 @@ public sealed partial class PhysicsWorld
         {
             if (cs.Dirty)
                 continue;
-            var version = cs.Owner.Transform.Version;
-            if (version == cs.SeenVersion)
+            var key = cs.PoseKey;
+            if (key == cs.SeenKey)
                 continue;
             var pose = cs.PoseSpace is { } b
                 ? RelativePose(cs.Owner.Transform, b.Owner.Transform)
@@ -145,7 +145,7 @@ public sealed partial class PhysicsWorld
             if (pose != cs.BuiltPose)
                 MarkDirty(cs);
             else
-                cs.SeenVersion = version;
+                cs.SeenKey = key;
         }
     }
 
@@ -164,17 +164,18 @@ public sealed partial class PhysicsWorld
         var c = cs.Owner;
         if (c.State != cs)
             return;
-        cs.SeenVersion = c.Transform.Version;
         if (c.IsMesh)
         {
             cs.PoseSpace = null;
             cs.BuiltPose = c.Transform.WorldMatrix;
+            cs.SeenKey = cs.PoseKey;
             meshDirty = true;
             return;
         }
         var body = FindBody(c);
         cs.PoseSpace = body;
         cs.BuiltPose = body is null ? c.Transform.WorldMatrix : RelativePose(c.Transform, body.Owner.Transform);
+        cs.SeenKey = cs.PoseKey;
         if (body is null)
         {
             if (c.BuildShape(c.Transform.LossyScale) is not { } alone)

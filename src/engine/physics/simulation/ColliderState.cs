@@ -26,9 +26,17 @@ internal sealed class ColliderState(Collider owner, int id)
     /// <summary>The collider's pose in its body's space (or the world's for a static one) when it was built.</summary>
     public Matrix4x4 BuiltPose;
 
-    /// <summary>The transform's version when <see cref="BuiltPose"/> was last seen to hold: while it stands, neither
-    /// the transform nor an ancestor has changed, so neither has the pose.</summary>
-    public int SeenVersion = -1;
+    /// <summary>
+    /// <see cref="PoseKey"/> when <see cref="BuiltPose"/> was last seen to hold; while it stands, so does the pose.
+    /// </summary>
+    public int SeenKey = -1;
+
+    /// <summary>
+    /// Changes whenever the pose may have: the transform's version counts its own changes and its ancestors', so
+    /// less its body's version it counts only the changes between the two.
+    /// </summary>
+    public int PoseKey =>
+        PoseSpace is { } b ? Owner.Transform.Version - b.Owner.Transform.Version : Owner.Transform.Version;
 
     public bool Dirty;
 }
