@@ -55,13 +55,8 @@ public sealed partial class PhysicsWorld
     )
     {
         results.Clear();
-        if (!Normalise(ref direction))
+        if (!Along(origin, ref direction, maxDistance, layerMask, triggers, out var o, out var d))
             return 0;
-        Flush();
-        filter.Set(layerMask, triggers);
-        var o = origin.J();
-        var d = direction.J();
-        RayCandidates(o, d, maxDistance);
         foreach (var proxy in rayCandidates)
         {
             if (proxy is not Shape shape || !filter.Accepts(proxy))
@@ -88,13 +83,8 @@ public sealed partial class PhysicsWorld
     )
     {
         distance = 0f;
-        if (!Normalise(ref direction))
+        if (!Along(origin, ref direction, maxDistance, layerMask, triggers, out var o, out var d))
             return false;
-        Flush();
-        filter.Set(layerMask, triggers);
-        var o = origin.J();
-        var d = direction.J();
-        RayCandidates(o, d, maxDistance);
         var found = false;
         foreach (var proxy in rayCandidates)
         {
@@ -110,6 +100,31 @@ public sealed partial class PhysicsWorld
             found = true;
         }
         return found;
+    }
+
+    /// <summary>
+    /// Readies a search for every hit: the direction made a unit (false when it has none), the world brought up to
+    /// date, the filter set and the candidates along the ray gathered, with the ray in the library's vectors.
+    /// </summary>
+    private bool Along(
+        Vector3 origin,
+        ref Vector3 direction,
+        float maxDistance,
+        int layerMask,
+        QueryTriggers triggers,
+        out JVector o,
+        out JVector d
+    )
+    {
+        o = origin.J();
+        d = default;
+        if (!Normalise(ref direction))
+            return false;
+        Flush();
+        filter.Set(layerMask, triggers);
+        d = direction.J();
+        RayCandidates(o, d, maxDistance);
+        return true;
     }
 
     /// <summary>

@@ -17,27 +17,31 @@ internal static class Velocities
 {
     public static void SetVelocity(this BodyState s, JVector value)
     {
-        var rb = s.Rb;
-        ref var data = ref rb.Data;
-        if (data.MotionType == MotionType.Static)
-            throw new InvalidOperationException("A static body has no velocity.");
+        ref var data = ref Movable(s);
         RestrictLinear(null, ref value, data.AllowedMotion);
-        var old = data.Velocity;
-        data.Velocity = value;
-        if (old != value && NeedsCcdBounds(rb.World, rb))
-            s.BoundsStale = true;
-        Wake(rb, value);
+        Write(s, ref data.Velocity, value);
     }
 
     public static void SetAngularVelocity(this BodyState s, JVector value)
     {
-        var rb = s.Rb;
-        ref var data = ref rb.Data;
+        ref var data = ref Movable(s);
+        RestrictAngular(null, ref value, data.AllowedMotion);
+        Write(s, ref data.AngularVelocity, value);
+    }
+
+    private static ref RigidBodyData Movable(BodyState s)
+    {
+        ref var data = ref s.Rb.Data;
         if (data.MotionType == MotionType.Static)
             throw new InvalidOperationException("A static body has no velocity.");
-        RestrictAngular(null, ref value, data.AllowedMotion);
-        var old = data.AngularVelocity;
-        data.AngularVelocity = value;
+        return ref data;
+    }
+
+    private static void Write(BodyState s, ref JVector field, JVector value)
+    {
+        var rb = s.Rb;
+        var old = field;
+        field = value;
         if (old != value && NeedsCcdBounds(rb.World, rb))
             s.BoundsStale = true;
         Wake(rb, value);
