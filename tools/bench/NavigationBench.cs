@@ -5,6 +5,7 @@ using Rampline.Content.Maps;
 using Rampline.Content.Scenery.Themes;
 using Rampline.Content.Scenes;
 using Rampline.Engine.Audio;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Navigation;
 using Rampline.Engine.Physics.Colliders;
 using Rampline.Engine.Scenes;
@@ -85,6 +86,8 @@ public static class NavigationBench
         Runtime.Start(GameScenes.Create(), 1);
         // No sound card and no one listening, as in a headless playtest: the voices only move on with the clock.
         Runtime.AddSystem(new Mixer { Heard = false });
+        // Nor a renderer: the interface fills no draw lists.
+        Display.Drawn = false;
         Runtime.LoadNow(MapTrialScene.Name);
         const float dt = 1f / 60f;
         for (var i = 0; i < 300; i++)

@@ -93,9 +93,9 @@ public sealed partial class PhysicsWorld
         var torque = -j.AngularSpring * worldAngle - j.AngularDamper * (wb - wa);
         var impulse = torque * dt;
         if (s.B is { } b && !b.Owner.IsKinematic)
-            b.Rb.AngularVelocity += b.Rb.Data.InverseInertiaWorld.Mul(impulse).J();
+            b.SetAngularVelocity(b.Rb.AngularVelocity + b.Rb.Data.InverseInertiaWorld.Mul(impulse).J());
         if (!s.A.Owner.IsKinematic)
-            s.A.Rb.AngularVelocity -= s.A.Rb.Data.InverseInertiaWorld.Mul(impulse).J();
+            s.A.SetAngularVelocity(s.A.Rb.AngularVelocity - s.A.Rb.Data.InverseInertiaWorld.Mul(impulse).J());
     }
 
     private static Quaternion Relative(BodyState a, BodyState? b)

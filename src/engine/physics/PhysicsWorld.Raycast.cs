@@ -4,6 +4,7 @@ using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 using Rampline.Engine.Physics.Queries;
 using Rampline.Engine.Physics.Simulation;
+using Rampline.Engine.Scenes;
 
 namespace Rampline.Engine.Physics;
 
@@ -16,6 +17,10 @@ public sealed partial class PhysicsWorld
     private readonly QueryFilter filter = new();
     private readonly QueryFilter wheelFilter = new();
     private readonly List<IDynamicTreeProxy> rayCandidates = [];
+    private readonly Stack<int> rayStack = new();
+
+    /// <summary>Metres past a ray's length that a box may begin and still be searched.</summary>
+    private const float RayReachSpare = 0.01f;
     private readonly Comparison<RaycastHit> byDistance = (a, b) => a.Distance.CompareTo(b.Distance);
 
     /// <summary>Set false to measure the seam leaks the sideways retry closes.</summary>
@@ -50,14 +55,8 @@ public sealed partial class PhysicsWorld
     )
     {
         results.Clear();
-        if (!Normalise(ref direction))
+        if (!Along(origin, ref direction, maxDistance, layerMask, triggers, out var o, out var d))
             return 0;
-        Flush();
-        filter.Set(layerMask, triggers);
-        var o = origin.J();
-        var d = direction.J();
-        rayCandidates.Clear();
-        world.DynamicTree.Query(rayCandidates, in o, in d);
         foreach (var proxy in rayCandidates)
         {
             if (proxy is not Shape shape || !filter.Accepts(proxy))
@@ -67,6 +66,96 @@ public sealed partial class PhysicsWorld
         }
         results.Sort(byDistance);
         return results.Count;
+    }
+
+    /// <summary>
+    /// The distance to the nearest collider along a ray that is not under <paramref name="skipRoot"/> (a car's own
+    /// parts, say): what the first such hit of <see cref="RaycastAll"/> says, without making the hits.
+    /// </summary>
+    public bool RaycastNearest(
+        Vector3 origin,
+        Vector3 direction,
+        Transform skipRoot,
+        out float distance,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = LayerMatrix.AllLayers,
+        QueryTriggers triggers = QueryTriggers.Ignore
+    )
+    {
+        distance = 0f;
+        if (!Along(origin, ref direction, maxDistance, layerMask, triggers, out var o, out var d))
+            return false;
+        var found = false;
+        foreach (var proxy in rayCandidates)
+        {
+            if (proxy is not Shape shape || !filter.Accepts(proxy))
+                continue;
+            if (!shape.RayCast(in o, in d, out _, out var lambda) || !(lambda <= maxDistance))
+                continue;
+            if (found && lambda >= distance)
+                continue;
+            if (ColliderShape.OwnerOf(proxy)!.Transform.Root == skipRoot)
+                continue;
+            distance = lambda;
+            found = true;
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Readies a search for every hit: the direction made a unit (false when it has none), the world brought up to
+    /// date, the filter set and the candidates along the ray gathered, with the ray in the library's vectors.
+    /// </summary>
+    private bool Along(
+        Vector3 origin,
+        ref Vector3 direction,
+        float maxDistance,
+        int layerMask,
+        QueryTriggers triggers,
+        out JVector o,
+        out JVector d
+    )
+    {
+        o = origin.J();
+        d = default;
+        if (!Normalise(ref direction))
+            return false;
+        Flush();
+        filter.Set(layerMask, triggers);
+        d = direction.J();
+        RayCandidates(o, d, maxDistance);
+        return true;
+    }
+
+    /// <summary>
+    /// The tree's boxes along a ray, walked in the library's own order (so hits of equal distance keep theirs), but
+    /// only as far as the ray reaches: a box that the ray enters past its length, with a centimetre to spare, holds
+    /// nothing it could hit.
+    /// </summary>
+    private void RayCandidates(in JVector o, in JVector d, float maxDistance)
+    {
+        rayCandidates.Clear();
+        var tree = world.DynamicTree;
+        if (tree.Root < 0)
+            return;
+        var nodes = tree.Nodes;
+        var reach = maxDistance + RayReachSpare;
+        rayStack.Clear();
+        rayStack.Push(tree.Root);
+        while (rayStack.Count > 0)
+        {
+            ref readonly var node = ref nodes[rayStack.Pop()];
+            if (node.Proxy is { } proxy)
+            {
+                if (proxy.WorldBoundingBox.RayIntersect(in o, in d, out var enter) && enter <= reach)
+                    rayCandidates.Add(proxy);
+                continue;
+            }
+            if (nodes[node.Left].ExpandedBox.RayIntersect(in o, in d, out var left) && left <= reach)
+                rayStack.Push(node.Left);
+            if (nodes[node.Right].ExpandedBox.RayIntersect(in o, in d, out var right) && right <= reach)
+                rayStack.Push(node.Right);
+        }
     }
 
     internal bool RaycastFiltered(

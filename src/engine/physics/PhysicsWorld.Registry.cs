@@ -136,11 +136,16 @@ public sealed partial class PhysicsWorld
         {
             if (cs.Dirty)
                 continue;
-            var pose = cs.Body is { } b
+            var key = cs.PoseKey;
+            if (key == cs.SeenKey)
+                continue;
+            var pose = cs.PoseSpace is { } b
                 ? RelativePose(cs.Owner.Transform, b.Owner.Transform)
                 : cs.Owner.Transform.WorldMatrix;
             if (pose != cs.BuiltPose)
                 MarkDirty(cs);
+            else
+                cs.SeenKey = key;
         }
     }
 
@@ -161,12 +166,16 @@ public sealed partial class PhysicsWorld
             return;
         if (c.IsMesh)
         {
+            cs.PoseSpace = null;
             cs.BuiltPose = c.Transform.WorldMatrix;
+            cs.SeenKey = cs.PoseKey;
             meshDirty = true;
             return;
         }
         var body = FindBody(c);
+        cs.PoseSpace = body;
         cs.BuiltPose = body is null ? c.Transform.WorldMatrix : RelativePose(c.Transform, body.Owner.Transform);
+        cs.SeenKey = cs.PoseKey;
         if (body is null)
         {
             if (c.BuildShape(c.Transform.LossyScale) is not { } alone)

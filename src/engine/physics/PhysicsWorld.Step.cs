@@ -26,6 +26,8 @@ public sealed partial class PhysicsWorld
             s.SnapAngular = s.Rb.AngularVelocity.V();
             s.SnapCenter = s.Rb.Position.V();
         }
+        foreach (var s in bodies)
+            s.RefitBounds();
         pairFilter.BeginStep();
         world.Step(dt, false);
         StepCount++;
@@ -59,9 +61,9 @@ public sealed partial class PhysicsWorld
         var keep = MathF.Max(0f, 1f - b.Drag * dt);
         var keepSpin = MathF.Max(0f, 1f - b.AngularDrag * dt);
         if (keep != 1f)
-            rb.Velocity *= keep;
+            s.SetVelocity(rb.Velocity * keep);
         if (keepSpin != 1f)
-            rb.AngularVelocity *= keepSpin;
+            s.SetAngularVelocity(rb.AngularVelocity * keepSpin);
         CapSpin(s);
     }
 
@@ -84,8 +86,8 @@ public sealed partial class PhysicsWorld
             if (len > 1e-7f)
                 spin = sin / len * (2f * MathF.Atan2(len, delta.W) / dt);
         }
-        rb.Velocity = velocity.J();
-        rb.AngularVelocity = spin.J();
+        s.SetVelocity(velocity.J());
+        s.SetAngularVelocity(spin.J());
     }
 
     /// <summary>Writes the stepped pose to the transform and keeps the last two poses for drawing.</summary>
@@ -103,8 +105,8 @@ public sealed partial class PhysicsWorld
             rot = s.TurnTarget ?? rot;
             s.MoveTarget = null;
             s.TurnTarget = null;
-            rb.Velocity = Jitter2.LinearMath.JVector.Zero;
-            rb.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
+            s.SetVelocity(Jitter2.LinearMath.JVector.Zero);
+            s.SetAngularVelocity(Jitter2.LinearMath.JVector.Zero);
         }
         b.Transform.SetPositionAndRotation(pos, rot);
         s.PreviousPosition = s.CurrentPosition;
@@ -119,6 +121,6 @@ public sealed partial class PhysicsWorld
         var w = s.Rb.AngularVelocity.V();
         var len = w.Length();
         if (len > max && len > 0f)
-            s.Rb.AngularVelocity = (w * (max / len)).J();
+            s.SetAngularVelocity((w * (max / len)).J());
     }
 }

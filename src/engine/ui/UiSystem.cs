@@ -7,7 +7,8 @@ namespace Rampline.Engine.Ui;
 
 /// <summary>
 /// Runs the interface each frame on unscaled time, so it works while the game is paused: at the start of the
-/// frame it lays out and dispatches pointer and key events; at its end it lays out again and draws every canvas.
+/// frame it lays out and dispatches pointer and key events; at its end it lays out again and draws every canvas
+/// (when a renderer draws the frame, see <see cref="Display.Drawn"/>).
 /// Added to the runtime by the first canvas or graphic.
 /// </summary>
 public sealed class UiSystem : EngineSystem
@@ -50,6 +51,11 @@ public sealed class UiSystem : EngineSystem
     public override void LateFrame()
     {
         LayoutAll();
+        if (!Display.Drawn)
+        {
+            UiLayer.Clear();
+            return;
+        }
         foreach (var c in canvases)
             UiTree.Draw(c);
         UiLayer.Clear();

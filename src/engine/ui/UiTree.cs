@@ -55,7 +55,29 @@ internal static class UiTree
         var o = t.Object;
         if (!o.ActiveSelf || o.IsDestroyed)
             return;
-        var rect = o.GetComponent<UiRect>();
+        // The first of each kind on the object, as GetComponent finds it, in one pass over its components.
+        UiRect? rect = null;
+        CanvasGroup? group = null;
+        RectMask? mask = null;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed)
+                continue;
+            switch (c)
+            {
+                case UiRect u:
+                    rect ??= u;
+                    break;
+                case CanvasGroup g:
+                    group ??= g;
+                    break;
+                case RectMask k:
+                    mask ??= k;
+                    break;
+            }
+        }
         var r = parentRect;
         var m = parent;
         if (rect is not null)
@@ -64,16 +86,15 @@ internal static class UiTree
             m = rect.LocalVisual() * parent;
             rect.ToPixels = m;
         }
-        if (o.GetComponent<CanvasGroup>() is { IsLive: true } group)
+        if (group is { IsLive: true })
         {
             alpha *= Mathx.Clamp01(group.Alpha);
             blocks &= group.BlocksPointer;
         }
-        var components = o.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { IsLive: true } g)
                 canvas.Entries.Add(new DrawEntry(g, m, r, clip, alpha, blocks && canvas.ReceivesPointer));
-        if (o.GetComponent<RectMask>() is { IsLive: true } mask)
+        if (mask is { IsLive: true })
         {
             var p = mask.Padding;
             var bounds = UiRect.Bounds(new Rect(r.X - p, r.Y - p, r.Width + 2 * p, r.Height + 2 * p), m);

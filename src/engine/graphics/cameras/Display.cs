@@ -12,4 +12,10 @@ public static class Display
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
     }
+
+    /// <summary>
+    /// Whether a renderer draws the frames. A host with no window sets it false, and the interface then fills no
+    /// draw lists; everything else (layout, hit tests, the game) runs as before.
+    /// </summary>
+    public static bool Drawn { get; set; } = true;
 }

@@ -11,7 +11,7 @@ public sealed partial class Body
     {
         if (Dynamic() is not { } s)
             return;
-        s.Rb.Velocity += LinearChange(force, mode).J();
+        s.SetVelocity(s.Rb.Velocity + LinearChange(force, mode).J());
     }
 
     /// <summary>A push given in the object's own axes.</summary>
@@ -26,7 +26,7 @@ public sealed partial class Body
     {
         if (Dynamic() is not { } s)
             return;
-        s.Rb.AngularVelocity += AngularChange(s, torque, mode).J();
+        s.SetAngularVelocity(s.Rb.AngularVelocity + AngularChange(s, torque, mode).J());
     }
 
     public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
@@ -38,8 +38,8 @@ public sealed partial class Body
         if (Dynamic() is not { } s)
             return;
         var arm = position - s.Rb.Position.V();
-        s.Rb.Velocity += LinearChange(force, mode).J();
-        s.Rb.AngularVelocity += AngularChange(s, Vector3.Cross(arm, force), mode).J();
+        s.SetVelocity(s.Rb.Velocity + LinearChange(force, mode).J());
+        s.SetAngularVelocity(s.Rb.AngularVelocity + AngularChange(s, Vector3.Cross(arm, force), mode).J());
     }
 
     /// <summary>

@@ -92,7 +92,7 @@ public sealed partial class Body : Component, IDrawPose
         {
             velocity = value;
             if (State is { } s && !isKinematic)
-                s.Rb.Velocity = value.J();
+                s.SetVelocity(value.J());
         }
     }
 
@@ -104,7 +104,7 @@ public sealed partial class Body : Component, IDrawPose
         {
             angularVelocity = value;
             if (State is { } s && !isKinematic)
-                s.Rb.AngularVelocity = value.J();
+                s.SetAngularVelocity(value.J());
         }
     }
 

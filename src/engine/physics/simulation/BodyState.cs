@@ -18,6 +18,9 @@ internal sealed class BodyState(Body owner, RigidBody rb, int id)
     public readonly List<Wheel> Wheels = [];
     public bool MassDirty = true;
 
+    /// <summary>A velocity changed since the shapes' broad-phase boxes were last fitted (see <see cref="Velocities"/>).</summary>
+    public bool BoundsStale;
+
     /// <summary>The centre of mass the shapes were placed around, in the object's space.</summary>
     public Vector3 ShapeOrigin;
 

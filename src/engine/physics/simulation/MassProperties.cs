@@ -10,7 +10,10 @@ internal static class MassProperties
     public static void Apply(BodyState s, PhysicsWorld world)
     {
         var body = s.Owner;
-        var (foundCom, foundInertia) = FromShapes(s, body.Mass);
+        // A body given both its centre of mass and its inertia (every car, which sets its centre each step) needs
+        // nothing found from its shapes.
+        var (foundCom, foundInertia) =
+            body.AutoCenterOfMass || body.AutoInertia ? FromShapes(s, body.Mass) : (Vector3.Zero, default);
         var com = body.AutoCenterOfMass ? foundCom : body.StoredCenterOfMass;
         Vector3 diagonal;
         JSymmetricMatrix inertia;

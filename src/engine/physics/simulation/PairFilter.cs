@@ -6,7 +6,8 @@ namespace Rampline.Engine.Physics.Simulation;
 
 /// <summary>
 /// Decides which shape pairs the library tests and solves: the layer matrix, triggers (which only report
-/// overlaps) and the edge filter that keeps bodies from snagging on the inner edges of the welded mesh.
+/// overlaps), pairs of a body and a mesh triangle that cannot touch this step (<see cref="TriangleClearance"/>) and
+/// the edge filter that keeps bodies from snagging on the inner edges of the welded mesh.
 /// </summary>
 internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter, INarrowPhaseFilter
 {
@@ -23,7 +24,9 @@ internal sealed class PairFilter(PhysicsWorld world) : IBroadPhaseFilter, INarro
         var b = ColliderShape.OwnerOf(proxyB);
         if (a is null || b is null)
             return true;
-        return (!a.IsTrigger || !b.IsTrigger) && world.Layers.Collide(a.Layer, b.Layer);
+        return (!a.IsTrigger || !b.IsTrigger)
+            && world.Layers.Collide(a.Layer, b.Layer)
+            && !TriangleClearance.Clear(proxyA, proxyB);
     }
 
     public bool Filter(

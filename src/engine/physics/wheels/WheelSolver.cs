@@ -71,8 +71,8 @@ internal static partial class WheelSolver
         }
         foreach (var w in wheels)
             Finish(w, ref m, dt);
-        rb.Velocity = (m.V - gravityStep).J();
-        rb.AngularVelocity = m.W.J();
+        s.SetVelocity((m.V - gravityStep).J());
+        s.SetAngularVelocity(m.W.J());
         PushGround(wheels);
     }
 

@@ -17,17 +17,39 @@ public static class UiLayout
         var o = t.Object;
         if (!o.ActiveSelf || o.IsDestroyed)
             return;
-        var rect = o.GetComponent<UiRect>();
+        // The first of each kind on the object, as GetComponent finds it, in one pass over its components.
+        UiRect? rect = null;
+        ContentSizeFitter? fitter = null;
+        LayoutGroup? group = null;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed)
+                continue;
+            switch (c)
+            {
+                case UiRect r:
+                    rect ??= r;
+                    break;
+                case ContentSizeFitter f:
+                    fitter ??= f;
+                    break;
+                case LayoutGroup g:
+                    group ??= g;
+                    break;
+            }
+        }
         var mine = parentRect;
         if (rect is not null)
         {
             rect.Canvas = canvas;
-            if (o.GetComponent<ContentSizeFitter>() is { IsLive: true } fitter)
+            if (fitter is { IsLive: true })
                 Fit(rect, fitter, parentRect);
             rect.PlaceIn(parentRect);
             mine = rect.Rect;
         }
-        if (o.GetComponent<LayoutGroup>() is { IsLive: true } group)
+        if (group is { IsLive: true })
             group.Arrange(mine);
         for (var i = 0; i < t.ChildCount; i++)
             Run(t.GetChild(i), mine, canvas);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Ui.Layout;
 using Rampline.Engine.Ui.Painting;
@@ -111,7 +112,8 @@ public sealed class Text : Graphic, ILayoutSource
     /// <summary>The character index nearest a point of layout space, for placing a caret by pointer.</summary>
     public int IndexAt(Vector2 local, Rect rect)
     {
-        var l = layout;
+        // Undrawn frames lay nothing out: lay the text out for its box now, as the draw pass would have.
+        var l = Display.Drawn ? layout : LayoutFor(rect.Size, Scale);
         if (l is null || l.Glyphs.Count == 0)
             return 0;
         var p = (local - rect.Min) * LastScale;

@@ -50,18 +50,6 @@ public sealed partial class Dravik_AICarController
     private float AxleHeight => carController?.FrontLeftWheelCollider?.Transform.LocalPosition.Y ?? 0.5f;
 
     /// <summary>The nearest solid collider along a ray that is not part of this car.</summary>
-    private bool Hit(Vector3 from, Vector3 direction, float length, out float distance)
-    {
-        distance = 0f;
-        PhysicsWorld.Current.RaycastAll(from, direction, rayHits, length, obstacleLayers);
-        for (var i = 0; i < rayHits.Count; i++)
-        {
-            var hit = rayHits[i];
-            if (hit.Collider.Transform.Root == Transform.Root)
-                continue;
-            distance = hit.Distance;
-            return true;
-        }
-        return false;
-    }
+    private bool Hit(Vector3 from, Vector3 direction, float length, out float distance) =>
+        PhysicsWorld.Current.RaycastNearest(from, direction, Transform.Root, out distance, length, obstacleLayers);
 }

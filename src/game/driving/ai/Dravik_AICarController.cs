@@ -128,7 +128,6 @@ public sealed partial class Dravik_AICarController : Component, IComputerDriver,
     /// <summary>Set when it has passed its route's last waypoint: with nowhere further to go, it stops.</summary>
     public bool routeDone;
 
-    private readonly List<RaycastHit> rayHits = [];
     private Action? physicsStep,
         placeStep;
 

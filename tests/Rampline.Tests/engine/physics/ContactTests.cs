@@ -211,4 +211,41 @@ public sealed class ContactTests : EngineTest
         }
         Assert.Equal(["zone enter mover", "mover enter zone", "zone exit mover", "mover exit zone"], log);
     }
+
+    [Fact]
+    public void A_sensor_of_radius_0_under_a_body_sees_nothing_until_given_a_radius_and_then_rides_with_the_body()
+    {
+        var log = new List<string>();
+        SphereCollider? sensor = null;
+        RunScene(_ =>
+        {
+            var zone = new SceneObject("zone");
+            zone.Transform.Position = new Vector3(0f, 0f, 5f);
+            zone.AddComponent<BoxCollider>();
+            zone.AddComponent<Listener>().Log = log;
+            var mover = Build.Box(Vector3.Zero, new Vector3(0.2f, 0.2f, 0.2f), name: "mover");
+            mover.IsKinematic = true;
+            var child = new SceneObject("sensor", mover.Transform);
+            child.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
+            sensor = child.AddComponent<SphereCollider>();
+            sensor.IsTrigger = true;
+            sensor.Radius = 0f;
+        });
+        var obj = SceneObject.Find("mover")!;
+        void Pass(float y)
+        {
+            for (var z = 0f; z <= 10f; z += 0.25f)
+            {
+                obj.Transform.Position = new Vector3(0f, y, z);
+                Frame(Clock.PhysicsStep);
+            }
+        }
+        // The block stands 3 m below the sensor: only the mover's own small box crosses it.
+        Pass(0f);
+        Assert.DoesNotContain(log, l => l.Contains("sensor"));
+        log.Clear();
+        sensor!.Radius = 0.5f;
+        Pass(-3f);
+        Assert.Equal(["zone enter sensor", "zone exit sensor"], log.Where(l => l.StartsWith("zone")).ToList());
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rampline.Engine.Graphics;
 using Rampline.Engine.Input;
 using Rampline.Engine.Maths;
 using Rampline.Engine.Scenes;
@@ -70,6 +71,43 @@ public sealed class WidgetTests : UiTest
         Input.State.Typed('!');
         Frame();
         Assert.Equal("Ödönxy", field.Value);
+    }
+
+    /// <summary>Types "abcde", clicks at a window x inside the text and types "X", drawn or not.</summary>
+    private static (string Value, int Vertices) ClickIntoText(bool drawn, float x)
+    {
+        Display.Drawn = drawn;
+        try
+        {
+            InputField? field = null;
+            var canvas = RunCanvas(root => field = MakeField(root, out _, out _));
+            ClickAt(200, 120);
+            foreach (var c in "abcde")
+                Input.State.Typed(c);
+            Frame();
+            ClickAt(x, 120);
+            Input.State.Typed('X');
+            Frame();
+            return (field!.Value, canvas.DrawList.Vertices.Count);
+        }
+        finally
+        {
+            Display.Drawn = true;
+        }
+    }
+
+    [Theory]
+    [InlineData(104f)]
+    [InlineData(118f)]
+    [InlineData(131f)]
+    public void Undrawn_frames_fill_no_draw_lists_and_a_click_places_the_caret_as_on_drawn_ones(float x)
+    {
+        var drawn = ClickIntoText(true, x);
+        var undrawn = ClickIntoText(false, x);
+        Assert.True(drawn.Vertices > 0);
+        Assert.Equal(0, undrawn.Vertices);
+        Assert.Equal(drawn.Value, undrawn.Value);
+        Assert.NotEqual("abcdeX", drawn.Value);
     }
 
     [Fact]
