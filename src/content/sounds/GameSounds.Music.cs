@@ -32,9 +32,8 @@ public static partial class GameSounds
             var task = MakeMusic(menu);
             if (!task.IsCompletedSuccessfully)
                 return null;
-            ref var other = ref menu ? ref raceMaking : ref menuMaking;
-            if (other is { IsCompleted: true })
-                other = null;
+            // A making under way finishes, and is dropped.
+            (menu ? ref raceMaking : ref menuMaking) = null;
             return task.Result;
         }
     }
