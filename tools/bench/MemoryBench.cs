@@ -29,8 +29,8 @@ public static class MemoryBench
         GC.WaitForPendingFinalizers();
         var heap = GC.GetGCMemoryInfo().HeapSizeBytes;
         var (meshes, meshBytes, textures, textureBytes) = Drawn();
-        var sounds = GameSounds.All.Sum(c => (long)c.Samples.Length * sizeof(float));
-        var music = (long)(GameSounds.MenuMusic.Samples.Length + GameSounds.RaceMusic.Samples.Length) * sizeof(float);
+        var sounds = GameSounds.All.Sum(c => c.SampleBytes);
+        var music = GameSounds.MenuMusic.SampleBytes + GameSounds.RaceMusic.SampleBytes;
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(
             string.Create(

@@ -24,7 +24,7 @@ public static class SideMemoryBench
         Play("Ingame", 300);
         // The run's song is made off the frame; wait for it so it is counted.
         var song = SkyMusic.Clip((int)IngameManager.EnvironmentType);
-        Report("Ingame with its song", song.Samples.Length * (long)sizeof(float));
+        Report("Ingame with its song", song.SampleBytes);
         Runtime.Shutdown();
         return 0;
     }

@@ -36,6 +36,9 @@ public sealed partial class PlaytestRunner
             ["allocBytesPerFrame"] = sorted.Length == 0 ? 0 : allocatedBytes / sorted.Length,
             ["lastLoadMs"] = Math.Round(Runtime.LastLoadMs, 2),
             ["peakMemoryMb"] = Math.Round(process.PeakWorkingSet64 / (1024.0 * 1024.0), 1),
+            // Where the memory goes: what the collector has committed for the managed heap, and the working set now.
+            ["managedCommittedMb"] = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0), 1),
+            ["memoryMb"] = Math.Round(process.WorkingSet64 / (1024.0 * 1024.0), 1),
         };
         Output.WriteLine(JsonSerializer.Serialize(stats));
         frameMs.Clear();

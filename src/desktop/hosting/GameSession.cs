@@ -42,6 +42,7 @@ public sealed class GameSession : IDisposable
         Prefs.Open(folder.SavePath);
         Input.Reset();
         Runtime.Start(scenes, seed);
+        Runtime.CollectAfterLoads = true;
         online = OnlineSetup.Open(folder.Path, GameSettings.Current);
         Runtime.SceneLoaded += FlushOnSceneChange;
         session.CatchTerminationSignals();

@@ -22,7 +22,26 @@ internal sealed partial class VoiceState
         }
         var clip = p.Clip!;
         UpdateFilters(p, n, g);
-        var data = clip.Data;
+        if (clip.PackedData is { } packed)
+            Mix(new PackedSamples(packed, clip.PackedScale), p, mixLeft, mixRight, ring, frame0, g);
+        else
+            Mix(new FloatSamples(clip.Data!), p, mixLeft, mixRight, ring, frame0, g);
+    }
+
+    /// <summary>The voice's loop over the chunk, made for each kind of sample storage.</summary>
+    private void Mix<T>(
+        T data,
+        in VoiceParams p,
+        Span<float> mixLeft,
+        Span<float> mixRight,
+        SampleRing ring,
+        long frame0,
+        in Glides g
+    )
+        where T : struct, ISampleStore
+    {
+        var n = mixLeft.Length;
+        var clip = p.Clip!;
         var channels = clip.Channels;
         var frames = clip.Frames;
         var step = (double)clip.SampleRate / sampleRate;
@@ -86,7 +105,8 @@ internal sealed partial class VoiceState
     }
 
     /// <summary>Four-point cubic (Catmull-Rom) read between frames; a loop wraps its neighbours, a one-shot sees silence past its end.</summary>
-    private static float Read(float[] data, int channels, int frames, int at, float t, int channel, bool loop)
+    private static float Read<T>(T data, int channels, int frames, int at, float t, int channel, bool loop)
+        where T : struct, ISampleStore
     {
         float x0,
             x1,
@@ -115,7 +135,8 @@ internal sealed partial class VoiceState
         return ((c3 * t + c2) * t + c1) * t + x1;
     }
 
-    private static float Tap(float[] data, int channels, int frames, int frame, int channel, bool loop)
+    private static float Tap<T>(T data, int channels, int frames, int frame, int channel, bool loop)
+        where T : struct, ISampleStore
     {
         if (loop)
             frame = ((frame % frames) + frames) % frames;

@@ -59,6 +59,7 @@ public static partial class Runtime
 
         ResumeRoutines(RoutinePhase.EndOfFrame);
         EndFrame();
+        SettleAfterLoad();
     }
 
     private static void PhysicsStepOnce()

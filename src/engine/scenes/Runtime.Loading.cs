@@ -124,6 +124,7 @@ public static partial class Runtime
 
     private static void SwapIn(Scene scene)
     {
+        framesSinceLoad = 0;
         if (active is not null)
             Unload(active);
         Compact();

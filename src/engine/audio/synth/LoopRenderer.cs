@@ -18,10 +18,14 @@ internal sealed class LoopRenderer(IReadOnlyList<ScheduledNote> notes, int loopF
     private readonly (float[] L, float[] R) dry = (new float[Block], new float[Block]);
     private readonly (float[] L, float[] R) send = (new float[Block], new float[Block]);
 
-    /// <summary>The finished loop, left and right interleaved, peaking at <paramref name="peak"/>.</summary>
-    public float[] Render(float drive, float peak = 0.89f)
+    /// <summary>Samples the finished loop takes, left and right interleaved.</summary>
+    public int Length => loopFrames * 2;
+
+    /// <summary>Writes the finished loop, left and right interleaved, peaking at <paramref name="peak"/>, into <paramref name="data"/>.</summary>
+    public void Render(Span<float> data, float drive, float peak = 0.89f)
     {
-        var data = new float[loopFrames * 2];
+        if (data.Length != Length)
+            throw new ArgumentException("The loop takes " + Length + " samples.", nameof(data));
         var reverb = new Reverb(sampleRate, size: 0.75f, damping: 0.5f, wet: 1f, dry: 0f);
         WarmUp(reverb);
         var rounds = Rounds(sendOnly: false);
@@ -39,7 +43,6 @@ internal sealed class LoopRenderer(IReadOnlyList<ScheduledNote> notes, int loopF
             }
         }
         Finish(data, drive, peak);
-        return data;
     }
 
     /// <summary>Runs the reverb over the send of the loop's last seconds, so its start rings with the end's tail.</summary>
@@ -83,7 +86,7 @@ internal sealed class LoopRenderer(IReadOnlyList<ScheduledNote> notes, int loopF
     }
 
     /// <summary>Takes out DC (warmed up on the end), rounds the peaks with the drive, then scales to the peak.</summary>
-    private void Finish(float[] data, float drive, float peak)
+    private void Finish(Span<float> data, float drive, float peak)
     {
         var blocker = new DcBlocker(sampleRate);
         var warm = Math.Min(loopFrames, (int)(BlockerWarmUp * sampleRate));

@@ -8,9 +8,16 @@ public static class Sequencer
     /// <summary>Seconds of room past the loop for the last notes' tails before they are wrapped onto the start.</summary>
     private const float TailRoom = 4f;
 
-    /// <summary>The song's loop as a stereo clip, rendered straight into the clip's samples.</summary>
-    public static AudioClip Render(Song song, string name, int sampleRate = 44100) =>
-        new(name, RenderSamples(song, sampleRate), 2, sampleRate);
+    /// <summary>The song's loop as a stereo clip kept as 16-bit samples (a loop is tens of megabytes as floats).</summary>
+    public static AudioClip Render(Song song, string name, int sampleRate = 44100)
+    {
+        var renderer = RendererOf(song, sampleRate);
+        // The float loop is only a step on the way: made outside the collected heap, it goes back to the system
+        // at once instead of staying committed as garbage.
+        using var scratch = new ScratchSamples(renderer.Length);
+        renderer.Render(scratch.Span, song.Drive, song.Peak);
+        return AudioClip.Packed(name, scratch.Span, 2, sampleRate);
+    }
 
     /// <summary>The song's loop as a buffer of two channels, for checks that read it.</summary>
     public static SynthBuffer RenderLoop(Song song, int sampleRate = 44100)
@@ -31,8 +38,16 @@ public static class Sequencer
 
     private static float[] RenderSamples(Song song, int sampleRate)
     {
+        var renderer = RendererOf(song, sampleRate);
+        var samples = new float[renderer.Length];
+        renderer.Render(samples, song.Drive, song.Peak);
+        return samples;
+    }
+
+    private static LoopRenderer RendererOf(Song song, int sampleRate)
+    {
         var (loop, tail) = FramesOf(song, sampleRate);
-        return new LoopRenderer(Schedule(song, sampleRate), loop, tail, sampleRate).Render(song.Drive, song.Peak);
+        return new LoopRenderer(Schedule(song, sampleRate), loop, tail, sampleRate);
     }
 
     /// <summary>Every note of the song, part by part, in the order they start.</summary>

@@ -11,6 +11,12 @@ public static class PaintCache
 
     private static readonly List<(string, int, int, UiState)> Stale = [];
 
+    /// <summary>
+    /// Paintings are made here and copied into the atlas at once, so showing a panel for the first time makes no
+    /// garbage of its pixels; one bigger than this (a megabyte, 512 × 512) gets bytes of its own.
+    /// </summary>
+    private static readonly byte[] Scratch = new byte[512 * 512 * 4];
+
     public static int Count => Slots.Count;
 
     /// <summary>The slot for a painting, painting it now when it is missing or its atlas page was dropped.</summary>
@@ -28,8 +34,10 @@ public static class PaintCache
     // Apart from Get so that the hit path, taken every frame, allocates no closure.
     private static AtlasSlot PaintNow((string, int, int, UiState) id, PaintArgs args, UiPaint paint)
     {
-        var pixels = SkiaPixels.Paint(args.Width, args.Height, c => paint(c, args));
-        var slot = UiAtlas.Painted.Add(args.Width, args.Height, pixels);
+        var size = args.Width * args.Height * 4;
+        var pixels = size <= Scratch.Length ? Scratch : new byte[size];
+        SkiaPixels.PaintInto(args.Width, args.Height, c => paint(c, args), pixels);
+        var slot = UiAtlas.Painted.Add(args.Width, args.Height, pixels.AsSpan(0, size));
         Slots[id] = (slot, Clock.FrameCount);
         return slot;
     }

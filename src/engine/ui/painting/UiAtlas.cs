@@ -20,7 +20,7 @@ public readonly record struct AtlasSlot(Texture Texture, int X, int Y, int Width
 /// intact for quads already emitted this frame. Pages may start shorter than they are wide: the first page that
 /// fills starts over on pages twice as tall, until they are square, so a game that paints little keeps little.
 /// </summary>
-public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4, int firstRows = 0)
+public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4, int firstRows = 0, int largest = 0)
 {
     private const int Gap = 1;
     private readonly List<Page> pages = [];
@@ -29,7 +29,15 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4, 
     private int rows = firstRows > 0 ? Math.Min(firstRows, pageSize) : pageSize;
 
     public static UiAtlas Glyphs { get; } = new("glyphs", 1024, 6);
-    public static UiAtlas Painted { get; } = new("painted", 2048, 4, firstRows: 512);
+
+    /// <summary>
+    /// Widgets painted by code. One over 384 pixels a side (a sunburst, a backdrop) gets a texture of its own: packed
+    /// in, it would make the short first page start over twice as tall, repainting everything, for one image.
+    /// </summary>
+    public static UiAtlas Painted { get; } = new("painted", 2048, 4, firstRows: 512, largest: 384);
+
+    /// <summary>The widest or tallest image packed into a page; bigger ones get textures of their own.</summary>
+    private readonly int largestInPage = largest > 0 ? Math.Min(largest, pageSize / 2) : pageSize / 2;
 
     public int Generation { get; private set; }
 
@@ -40,7 +48,7 @@ public sealed class UiAtlas(string name, int pageSize = 2048, int maxPages = 4, 
     /// <summary>Copies straight-alpha RGBA pixels in and returns where they went; big images get their own texture.</summary>
     public AtlasSlot Add(int width, int height, ReadOnlySpan<byte> rgba)
     {
-        if (width + 2 * Gap > pageSize / 2 || height + 2 * Gap > pageSize / 2)
+        if (width + 2 * Gap > largestInPage || height + 2 * Gap > largestInPage)
         {
             var own = NewTexture(width, height, name + "-single");
             rgba.CopyTo(own.Pixels);

@@ -74,4 +74,28 @@ public sealed class LoadingTests : EngineTest
         Runtime.Shutdown();
         Assert.Equal(2, Counter.Destroyed);
     }
+
+    [Fact]
+    public void A_game_that_asks_collects_twice_in_the_first_frames_after_each_load_and_then_leaves_it_alone()
+    {
+        Runtime.Start(new SceneTable().Add(0, "One", _ => new SceneObject("one")));
+        Runtime.CollectAfterLoads = true;
+        try
+        {
+            int CollectionsOver(int frames)
+            {
+                var before = GC.CollectionCount(2);
+                for (var i = 0; i < frames; i++)
+                    Frame();
+                return GC.CollectionCount(2) - before;
+            }
+            Runtime.LoadNow("One");
+            Assert.InRange(CollectionsOver(40), 2, 3);
+            Assert.InRange(CollectionsOver(40), 0, 1);
+        }
+        finally
+        {
+            Runtime.CollectAfterLoads = false;
+        }
+    }
 }

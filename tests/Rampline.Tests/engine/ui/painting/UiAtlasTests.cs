@@ -32,4 +32,17 @@ public sealed class UiAtlasTests
         var tall = new UiAtlas("tall", pageSize: 256, maxPages: 2, firstRows: 32).Add(20, 100, new byte[20 * 100 * 4]);
         Assert.True(tall.Texture.Height >= 102);
     }
+
+    [Fact]
+    public void An_image_over_the_largest_gets_its_own_texture_and_the_pages_keep_their_paintings()
+    {
+        var atlas = new UiAtlas("test", pageSize: 256, maxPages: 2, firstRows: 64, largest: 64);
+        var small = atlas.Add(40, 40, new byte[40 * 40 * 4]);
+        var big = atlas.Add(100, 100, new byte[100 * 100 * 4]);
+
+        Assert.NotSame(small.Texture, big.Texture);
+        Assert.Equal((100, 100), (big.Texture.Width, big.Texture.Height));
+        Assert.True(atlas.IsCurrent(small) && atlas.IsCurrent(big));
+        Assert.Equal((0, 64), (atlas.Generation, small.Texture.Height));
+    }
 }

@@ -106,7 +106,11 @@ public sealed class SettingsTests : MenuTest
         PrefKeys.Mode.Value = 1;
         Runtime.LoadNow("2");
         Frame();
-        Assert.Same(GameSounds.RaceMusic, sound.bgSound.Clip);
+        // The menu let the race's loop go; the race has it made again and plays it once it is.
+        var race = GameSounds.RaceMusic;
+        Frame();
+        Assert.Same(race, sound.bgSound.Clip);
+        Assert.True(sound.bgSound.IsPlaying);
         // The player's car asks for its start clip as it starts.
         Assert.Contains(sound.audioSources, s => s.Clip == GameSounds.EngineStart && s.IsPlaying);
         MenuMusic.InGameStartSoundCrease?.Invoke();
