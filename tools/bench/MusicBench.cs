@@ -7,8 +7,8 @@ namespace Rampline.Bench;
 
 /// <summary>
 /// `bench music [DIR]`: makes the menu's and the races' music loops one after the other and prints, for each, the
-/// CPU time of the making thread, the bytes it allocated, the process's working set after it and a checksum of the
-/// samples; with DIR, writes each loop's raw samples there, so two builds can be compared sample by sample.
+/// CPU time the process spent making it (the loops are made on threads of their own), the bytes allocated meanwhile,
+/// the size its samples are kept in, the process's working set after it and a checksum of the samples; with DIR, writes each loop's raw samples there, so two builds can be compared sample by sample.
 /// </summary>
 public static class MusicBench
 {
@@ -26,21 +26,24 @@ public static class MusicBench
 
     private static void Make(string name, Func<AudioClip> make, string? dumpTo)
     {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var cpu = ThreadClock.Milliseconds();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var clip = make();
-        cpu = ThreadClock.Milliseconds() - cpu;
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var process = Process.GetCurrentProcess();
+        var cpuMs = (process.TotalProcessorTime - cpu).TotalMilliseconds;
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         var (sum, squares) = (0.0, 0.0);
-        foreach (var s in clip.Samples)
+        for (var f = 0; f < clip.Frames; f++)
+        for (var c = 0; c < clip.Channels; c++)
         {
+            var s = clip.Sample(f, c);
             sum += Math.Abs(s);
             squares += (double)s * s;
         }
+        var count = (double)clip.Frames * clip.Channels;
         Console.WriteLine(
             Invariant(
-                $"{name}: {clip.Length:F1} s made in {cpu:F0} ms of CPU, {Mb(allocated):F0} MB allocated, working set {Mb(process.WorkingSet64):F0} MB; mean |x| {sum / clip.Samples.Length:F7}, rms {Math.Sqrt(squares / clip.Samples.Length):F7}"
+                $"{name}: {clip.Length:F1} s made in {cpuMs:F0} ms of CPU, {Mb(allocated):F0} MB allocated, kept in {Mb(clip.SampleBytes):F1} MB, working set {Mb(process.WorkingSet64):F0} MB; mean |x| {sum / count:F7}, rms {Math.Sqrt(squares / count):F7}"
             )
         );
         if (dumpTo is null)
