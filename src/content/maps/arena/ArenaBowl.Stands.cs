@@ -162,8 +162,7 @@ public static partial class ArenaBowl
         var people = new Material("arena crowd") { DoubleSided = true, Smoothness = 0.1f };
         // The spectators stand edge on to the minimap looking down from high, so it leaves them out; from the
         // floor they are always within reach.
-        Show(root, "Crowd", b.ToMesh("arena crowd"), people, false);
-        root.Transform.Find("Crowd")!.Object.GetComponent<MeshRenderer>()!.DrawDistance = CrowdDrawMetres;
+        Show(root, "Crowd", b.ToMesh("arena crowd"), people, false).DrawDistance = CrowdDrawMetres;
         var noise = new SceneObject("CrowdNoise", root.Transform);
         noise.Transform.LocalPosition = new Vector3(0f, 6f, 0f);
         noise.AddComponent(

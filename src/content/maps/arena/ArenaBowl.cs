@@ -254,13 +254,15 @@ public static partial class ArenaBowl
         Show(root, "Net", b.ToMesh("arena net"), net, false);
     }
 
-    private static void Show(SceneObject root, string name, Mesh mesh, Material material, bool shadows) =>
-        new SceneObject(name, root.Transform).AddComponent(
-            new MeshRenderer
-            {
-                Mesh = mesh,
-                Material = material,
-                CastShadows = shadows,
-            }
-        );
+    private static MeshRenderer Show(SceneObject root, string name, Mesh mesh, Material material, bool shadows)
+    {
+        var renderer = new MeshRenderer
+        {
+            Mesh = mesh,
+            Material = material,
+            CastShadows = shadows,
+        };
+        new SceneObject(name, root.Transform).AddComponent(renderer);
+        return renderer;
+    }
 }
